@@ -1,0 +1,8 @@
+namespace Tamvoria.Engine.Gui;
+
+public enum GuiPass
+{
+    None,
+    Layout,
+    Repaint,
+}

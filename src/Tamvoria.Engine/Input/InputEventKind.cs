@@ -1,0 +1,12 @@
+namespace Tamvoria.Engine.Input;
+
+public enum InputEventKind
+{
+    PointerMoved,
+    PrimaryDown,
+    PrimaryUp,
+    BackDown,
+    TouchBegan,
+    TouchMoved,
+    TouchEnded,
+}

@@ -1,0 +1,8 @@
+namespace Tamvoria.Engine.Timing;
+
+public enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    EndOfFrame,
+}

@@ -1,0 +1,42 @@
+using Tamvoria.Engine.Runtime;
+
+namespace Tamvoria.Game.Quiz;
+
+/// <summary>
+/// The factory play uses. Keys are tested in a fixed order, exact and case-sensitive; a key that
+/// matches none re-fills the bank built last. A factory that has built nothing yet has no bank to
+/// re-fill, so it returns none and says so once in the log instead of failing.
+/// </summary>
+public sealed class MySoal : DaftarSoal
+{
+    private static readonly (string Key, Func<Soal> Build)[] s_banks =
+    [
+    ];
+
+    public Soal? selectedSoal;
+
+    /// <summary>The subject keys this build knows, in the order they are tested.</summary>
+    public static IEnumerable<string> KnownKeys => s_banks.Select(static b => b.Key);
+
+    public override Soal? createSoal(string? language)
+    {
+        foreach ((string key, Func<Soal> build) in s_banks)
+        {
+            if (string.Equals(key, language, StringComparison.Ordinal))
+            {
+                selectedSoal = build();
+                selectedSoal.setSoal();
+                return selectedSoal;
+            }
+        }
+
+        if (selectedSoal is null)
+        {
+            GameRuntime.Current?.Log.Error($"no question bank for the subject key \"{language}\"");
+            return null;
+        }
+
+        selectedSoal.setSoal();
+        return selectedSoal;
+    }
+}

@@ -1,0 +1,14 @@
+using Tamvoria.Engine.Scenes;
+using Tamvoria.Game.Demo;
+
+namespace Tamvoria.Game.Scenes;
+
+/// <summary>Every scene of the game, registered by name with its place in the build order.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll(SceneManager scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(DemoScene.Definition(100));
+    }
+}

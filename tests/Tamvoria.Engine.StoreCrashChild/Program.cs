@@ -1,0 +1,47 @@
+using System.Globalization;
+using Tamvoria.Engine.Diagnostics;
+using Tamvoria.Engine.Storage;
+
+namespace Tamvoria.Engine.StoreCrashChild;
+
+/// <summary>
+/// Usage: <c>Tamvoria.Engine.StoreCrashChild &lt;preferences file&gt;</c>. Continues the counter
+/// found in the file and saves each next value, printing it once its save has returned, so a
+/// printed value is one the store reported as written. A payload text that names the counter
+/// lets the reader tell a whole generation of the file from a mix of two.
+/// </summary>
+internal static class Program
+{
+    public const string CounterKey = "counter";
+    public const string PayloadKey = "payload";
+
+    public static string Payload(int counter) => counter.ToString(CultureInfo.InvariantCulture) + ":" + new string('ä', 4000);
+
+    private static int Main(string[] args)
+    {
+        if (args.Length != 1)
+        {
+            Console.Error.WriteLine("usage: Tamvoria.Engine.StoreCrashChild <preferences file>");
+            return 64;
+        }
+
+        var log = new GameLog();
+        log.LineWritten += Console.Error.WriteLine;
+        PreferenceStore store = PreferenceStore.Open(args[0], log);
+        int counter = store.GetInt(CounterKey);
+        while (true)
+        {
+            counter++;
+            store.SetInt(CounterKey, counter);
+            store.SetString(PayloadKey, Payload(counter));
+            store.Save();
+            if (store.IsDirty)
+            {
+                Console.Error.WriteLine("save did not complete");
+                return 1;
+            }
+
+            Console.Out.WriteLine(counter.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+}
