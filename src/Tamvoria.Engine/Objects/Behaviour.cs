@@ -33,15 +33,21 @@ public abstract class Behaviour : Component
     /// <summary>The first active object with that name in scene order, or null.</summary>
     public SceneObject? Find(string name) => Owner.Scene.Find(name);
 
-    protected internal virtual void Start()
+    internal void RunStart() => Start();
+
+    internal void RunUpdate() => Update();
+
+    internal void RunGui() => OnGui();
+
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void OnGui()
+    protected virtual void OnGui()
     {
     }
 }

@@ -24,8 +24,10 @@ public abstract class Component
         CreationId = creationId;
     }
 
+    internal void RunAttached() => OnAttached();
+
     /// <summary>Called once, right after the component is attached.</summary>
-    protected internal virtual void OnAttached()
+    protected virtual void OnAttached()
     {
     }
 }

@@ -211,7 +211,7 @@ public sealed class SceneObject
         component.Attach(this, Scene.NextCreationId());
         _components.Add(component);
         Scene.OnComponentAdded(component);
-        component.OnAttached();
+        component.RunAttached();
         return component;
     }
 

@@ -139,7 +139,7 @@ public sealed class GameRuntime
             }
 
             b.HasStarted = true;
-            Invoke(b, static x => x.Start(), "start");
+            Invoke(b, static x => x.RunStart(), "start");
         }
 
         unstarted.RemoveAll(static b => b.HasStarted || b.Owner.IsDestroyed);
@@ -152,7 +152,7 @@ public sealed class GameRuntime
         {
             if (b.HasStarted && b.IsActiveAndEnabled)
             {
-                Invoke(b, static x => x.Update(), "step");
+                Invoke(b, static x => x.RunUpdate(), "step");
             }
         }
     }
@@ -168,7 +168,7 @@ public sealed class GameRuntime
                 // Every behaviour's GUI starts from the identity matrix and a white tint.
                 Gui.Matrix = System.Numerics.Matrix4x4.Identity;
                 Gui.Colour = Rendering.Colour.White;
-                Invoke(b, static x => x.OnGui(), "GUI pass");
+                Invoke(b, static x => x.RunGui(), "GUI pass");
             }
         }
 

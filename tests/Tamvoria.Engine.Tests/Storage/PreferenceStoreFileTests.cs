@@ -1,8 +1,10 @@
+using System.Runtime.Versioning;
 using Tamvoria.Engine.Diagnostics;
 using Tamvoria.Engine.Storage;
 
 namespace Tamvoria.Engine.Tests.Storage;
 
+[UnsupportedOSPlatform("windows")]
 public sealed class PreferenceStoreFileTests : IDisposable
 {
     private const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -54,10 +56,10 @@ public sealed class PreferenceStoreFileTests : IDisposable
     {
         string path = _directory.Combine("prefs.json");
         PreferenceStore store = PreferenceStore.Open(path, _log);
-        foreach ((string key, string text) in Texts)
+        foreach (object[] row in Texts)
         {
-            store.SetString("s:" + key, text);
-            store.SetInt("i:" + key, text.Length);
+            store.SetString("s:" + row[0], (string)row[1]);
+            store.SetInt("i:" + row[0], ((string)row[1]).Length);
         }
 
         store.SetString("a\uD800", "lone \uDC00");

@@ -1,8 +1,10 @@
+using System.Runtime.Versioning;
 using Tamvoria.Engine.Diagnostics;
 using Tamvoria.Engine.Storage;
 
 namespace Tamvoria.Engine.Tests.Storage;
 
+[UnsupportedOSPlatform("windows")]
 public sealed class PreferenceStoreUnwritableTests : IDisposable
 {
     private readonly TempDirectory _directory = new();

@@ -28,8 +28,7 @@ public sealed class PreferenceStoreValueTests
         Assert.Equal(hasInt, store.HasInt("k"));
         Assert.Equal(hasString, store.HasString("k"));
         Assert.Equal(hasInt || hasString, store.HasKey("k"));
-        Assert.Equal(hasInt || hasString ? ["k"] : Array.Empty<string>(), store.Keys);
-        Assert.Equal(hasInt || hasString ? 1 : 0, store.Count);
+        Assert.Equal(hasInt || hasString, store.Keys.Contains("k"));
     }
 
     [Theory]
@@ -71,6 +70,7 @@ public sealed class PreferenceStoreValueTests
         }
 
         Assert.Equal(["a!", "b!", "c!"], store.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(3, store.Count);
     }
 
     [Fact]

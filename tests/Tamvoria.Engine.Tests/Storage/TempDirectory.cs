@@ -25,6 +25,11 @@ internal sealed class TempDirectory : IDisposable
         // A test may have left a directory read-only; give every one back its owner's rights first.
         foreach (string directory in Directory.EnumerateDirectories(Path, "*", SearchOption.AllDirectories).Prepend(Path))
         {
+            if (OperatingSystem.IsWindows())
+            {
+                break;
+            }
+
             File.SetUnixFileMode(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
