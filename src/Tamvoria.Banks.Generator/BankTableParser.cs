@@ -81,7 +81,7 @@ internal static class BankTableParser
             ParseHeader(trimmed, lineNumber, errors, ref className, ref namespaceName, ref fieldPrefix, ref initialiserPrefix, ref sizes);
         }
 
-        int lastLine = lines.Length;
+        int lastLine = lines.Length > 1 && lines[lines.Length - 1].Length == 0 ? lines.Length - 1 : lines.Length;
         if (className is null || namespaceName is null || fieldPrefix is null || initialiserPrefix is null || sizes is null)
         {
             errors.Add(new TableError(1, "incomplete header: a table needs bank, namespace, fields, initialisers and sizes lines"));

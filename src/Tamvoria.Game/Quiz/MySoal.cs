@@ -1,4 +1,5 @@
 using Tamvoria.Engine.Runtime;
+using Tamvoria.Game.Banks.Subjects;
 
 namespace Tamvoria.Game.Quiz;
 
@@ -9,8 +10,14 @@ namespace Tamvoria.Game.Quiz;
 /// </summary>
 public sealed class MySoal : DaftarSoal
 {
+    // The order in which keys are tested.
     private static readonly (string Key, Func<Soal> Build)[] s_banks =
     [
+        ("Matematika", static () => new DaftarSoalKuisMatematika()),
+        ("Fisika", static () => new DaftarSoalKuisFisika()),
+        ("Biologi", static () => new DaftarSoalKuisBiologi()),
+        ("Sejarah", static () => new DaftarSoalKuisSejarah()),
+        ("Bahasa", static () => new DaftarSoalKuisBahasa()),
     ];
 
     public Soal? selectedSoal;
