@@ -58,6 +58,8 @@ public sealed class GameRuntime
 
     public AdStandIn Ads { get; } = new();
 
+    public GameSettings Settings { get; set; } = new();
+
     public IAudioOutput AudioOutput { get; set; } = SilentAudioOutput.Instance;
 
     public IFrameRenderer Renderer { get; set; } = NullFrameRenderer.Instance;

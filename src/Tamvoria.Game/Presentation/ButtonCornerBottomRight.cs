@@ -1,0 +1,14 @@
+using Tamvoria.Engine.Objects;
+using Tamvoria.Engine.Rendering;
+
+namespace Tamvoria.Game.Presentation;
+
+/// <summary>Pins its object near the bottom-right corner of the viewport once, when its scene starts.</summary>
+public sealed class ButtonCornerBottomRight : Behaviour
+{
+    public Camera? camera;
+
+    public static void ResizeGUI() => GUIScale.ResizeGUI();
+
+    protected override void Start() => ViewportAnchor.PlaceBottom(Owner, camera, 1f, -0.83f);
+}
