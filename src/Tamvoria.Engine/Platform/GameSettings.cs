@@ -1,12 +1,15 @@
 namespace Tamvoria.Engine.Platform;
 
 /// <summary>
-/// Values the game reads but does not decide: window size, link targets, addresses and ad units.
-/// The shipped defaults name no real account (example domains only); a settings file in the user's
-/// config directory overrides them.
+/// The values a player or packager may change without rebuilding: the window size, the link targets
+/// and the ad unit ids. The defaults name no real account; the desktop host reads overrides from the
+/// user's config directory.
 /// </summary>
 public sealed record GameSettings
 {
+    public const int MinWindowWidth = 640;
+    public const int MinWindowHeight = 400;
+
     public int WindowWidth { get; init; } = 1280;
 
     public int WindowHeight { get; init; } = 800;
@@ -14,18 +17,18 @@ public sealed record GameSettings
     /// <summary>The game's page on a social network (one path segment).</summary>
     public string SocialPageUrl { get; init; } = "https://social.example.com/tamvoria";
 
-    /// <summary>The store's developer page: path /store/apps/developer, query key id.</summary>
-    public string StoreDeveloperUrl { get; init; } = "https://store.example.com/store/apps/developer?id=Tamvoria+Games";
+    /// <summary>The developer's page in the app store.</summary>
+    public string StoreDeveloperUrl { get; init; } = "https://store.example.com/store/apps/developer?id=tamvoria.games";
 
-    /// <summary>The store's product page of the game, for rating: path /store/apps/details, query key id.</summary>
+    /// <summary>The game's page in the app store, where players rate it.</summary>
     public string StoreProductUrl { get; init; } = "https://store.example.com/store/apps/details?id=com.example.tamvoria";
 
-    /// <summary>A social network's share endpoint, to which the product page is appended unencoded.</summary>
+    /// <summary>A social network's share endpoint; the store product page is appended unencoded.</summary>
     public string ShareEndpointUrl { get; init; } = "https://social.example.com/sharer.php?u=";
 
     public string FeedbackMailAddress { get; init; } = "feedback@example.com";
 
-    public string AdBannerUnitId { get; init; } = "example-banner-unit";
+    public string AdBannerUnitId { get; init; } = "ad-banner-test-unit";
 
-    public string AdInterstitialUnitId { get; init; } = "example-interstitial-unit";
+    public string AdInterstitialUnitId { get; init; } = "ad-interstitial-test-unit";
 }

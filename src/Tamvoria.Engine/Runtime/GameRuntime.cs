@@ -58,11 +58,12 @@ public sealed class GameRuntime
 
     public AdStandIn Ads { get; } = new();
 
-    public GameSettings Settings { get; set; } = new();
-
     public IAudioOutput AudioOutput { get; set; } = SilentAudioOutput.Instance;
 
     public IFrameRenderer Renderer { get; set; } = NullFrameRenderer.Instance;
+
+    /// <summary>Window size, link targets and ad unit ids; the host sets them from the settings file.</summary>
+    public GameSettings Settings { get; set; } = new();
 
     public bool QuitRequested { get; private set; }
 

@@ -14,6 +14,13 @@ internal static class BankCatalogue
         new("DaftarSoalKuisSejarah", [21, 26, 31, 22], 5, 20, "\u2026\u2019\u201C\u201D"),
     ];
 
+    /// <summary>The seven banks whose rows also follow the riddle-like rules of their own tables.</summary>
+    public static readonly BankFacts[] MoreSubjects =
+    [
+        new("DaftarSoalKuisKimia", [18, 33, 18, 31], 5, 20, "\u2026\u2013"),
+        new("DaftarSoalKuisTeknologi", [28, 21, 27, 24], 5, 20, "\u2026\u2013\u201C\u201D"),
+    ];
+
     public static Type TypeOf(string className) =>
         typeof(Soal).Assembly.GetTypes().SingleOrDefault(t => t.Name == className)
         ?? throw new InvalidOperationException($"bank class {className} is missing");
