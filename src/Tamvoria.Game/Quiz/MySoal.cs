@@ -21,6 +21,8 @@ public sealed class MySoal : DaftarSoal
         ("Sejarah", static () => new DaftarSoalKuisSejarah()),
         ("Bahasa", static () => new DaftarSoalKuisBahasa()),
         ("Teknologi", static () => new DaftarSoalKuisTeknologi()),
+        ("IPA", static () => new DaftarSoalKuisIPA()),
+        ("IPS", static () => new DaftarSoalKuisIPS()),
         ("Tebaktebakan", static () => new DaftarSoalTebakanUnik()),
     ];
 

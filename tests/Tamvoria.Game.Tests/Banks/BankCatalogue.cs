@@ -14,12 +14,20 @@ internal static class BankCatalogue
         new("DaftarSoalKuisSejarah", [21, 26, 31, 22], 5, 20, "\u2026\u2019\u201C\u201D"),
     ];
 
-    /// <summary>The seven banks whose rows also follow the riddle-like rules of their own tables.</summary>
+    /// <summary>The other seven subject banks, with their keys after the empty keys were mended.</summary>
     public static readonly BankFacts[] MoreSubjects =
     [
         new("DaftarSoalKuisKimia", [18, 33, 18, 31], 5, 20, "\u2026\u2013"),
         new("DaftarSoalKuisTeknologi", [28, 21, 27, 24], 5, 20, "\u2026\u2013\u201C\u201D"),
+        new("DaftarSoalKuisIPA", [26, 25, 34, 15], 5, 20, "\u2026\u2013"),
+        new("DaftarSoalKuisIPS", [28, 30, 20, 22], 5, 20, "\u2026\u2013\u2019"),
     ];
+
+    public static string KeyOf(string className) => className switch
+    {
+        "DaftarSoalTebakanUnik" => "Tebaktebakan",
+        _ => className["DaftarSoalKuis".Length..],
+    };
 
     public static Type TypeOf(string className) =>
         typeof(Soal).Assembly.GetTypes().SingleOrDefault(t => t.Name == className)
