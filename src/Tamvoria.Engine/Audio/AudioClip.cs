@@ -31,8 +31,8 @@ public sealed class AudioClip
     /// <summary>A clip that carries encoded data; its length is given because it is not decoded here.</summary>
     public static AudioClip FromEncoded(string name, byte[] data, string fileType, float lengthSeconds)
     {
-        const int rate = 1000;
-        return new AudioClip(name, new float[Math.Max(1, (int)MathF.Round(lengthSeconds * rate))], rate)
+        const int Rate = 1000;
+        return new AudioClip(name, new float[Math.Max(1, (int)MathF.Round(lengthSeconds * Rate))], Rate)
         {
             EncodedData = data,
             EncodedType = fileType,

@@ -21,8 +21,10 @@ public sealed class MySoal : DaftarSoal
         ("Sejarah", static () => new DaftarSoalKuisSejarah()),
         ("Bahasa", static () => new DaftarSoalKuisBahasa()),
         ("Teknologi", static () => new DaftarSoalKuisTeknologi()),
+        ("Tokoh", static () => new DaftarSoalKuisTokoh()),
         ("IPA", static () => new DaftarSoalKuisIPA()),
         ("IPS", static () => new DaftarSoalKuisIPS()),
+        ("Logika", static () => new DaftarSoalKuisLogika()),
         ("Tebaktebakan", static () => new DaftarSoalTebakanUnik()),
     ];
 

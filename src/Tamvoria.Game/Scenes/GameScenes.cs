@@ -9,6 +9,9 @@ public static class GameScenes
     public static void RegisterAll(SceneManager scenes)
     {
         ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(GameScene.Definition(2));
+        scenes.Register(GameOverScene.Definition(3));
+        scenes.Register(GameScene.Definition(4, "game 2", slots: 20));
         scenes.Register(DemoScene.Definition(100));
     }
 }

@@ -21,6 +21,8 @@ internal static class BankCatalogue
         new("DaftarSoalKuisTeknologi", [28, 21, 27, 24], 5, 20, "\u2026\u2013\u201C\u201D"),
         new("DaftarSoalKuisIPA", [26, 25, 34, 15], 5, 20, "\u2026\u2013"),
         new("DaftarSoalKuisIPS", [28, 30, 20, 22], 5, 20, "\u2026\u2013\u2019"),
+        new("DaftarSoalKuisLogika", [17, 17, 31, 35], 5, 20, "\u2026\u2013\u2018\u2019"),
+        new("DaftarSoalKuisTokoh", [18, 29, 40, 13], 5, 20, "\u2019\u03B1\u03B2\u03B3"),
     ];
 
     public static string KeyOf(string className) => className switch

@@ -37,6 +37,10 @@ public class MoreSubjectBankTests : GameTest
         { "DaftarSoalKuisIPA", 5, 1, "Untuk mengelabuhi musuhnya saat dikejar cumi \u2013 cumi akan \u2026.", "C", "memutuskan ekor", "memancarkan sinar", "mengeluarkan tinta", "menggulung tubuh" },
         { "DaftarSoalKuisIPS", 5, 17, " Benua terkecil di dunia adalah ....", "C", "Asia", "Eropa", "Australia", "Afrika" },
         { "DaftarSoalKuisKimia", 4, 11, "Ion yang dapat mengalami peristiwa hidrolisis dalam air adalah...", "D", "SO42- ", "Na+ ", "Cl- ", "S2-" },
+        { "DaftarSoalKuisLogika", 2, 0, "Apa huruf kelima dalam abjad?", "B", "E", "D", "F", "O" },
+        { "DaftarSoalKuisLogika", 1, 4, "Mana yang lebih berat, batu 1 kg atau kapas 1 kg?", "C", "batu ", "kapas", "sama berat", "ringan semua" },
+        { "DaftarSoalKuisTokoh", 1, 5, "Pulpen pertama kali ditemukan pada tahun? ", "A", "1884", "1885", "1886", "1887" },
+        { "DaftarSoalKuisTokoh", 2, 16, "Pada tahun berapakah xenon ditemukan?", "D", "1890", "1879", "1780", "1898" },
         { "DaftarSoalKuisKimia", 2, 7, "Kadar etanol 30% termasuk minuman beralkohol golongan..", "C", "A", "B", "C", "D" },
     };
 
@@ -47,6 +51,26 @@ public class MoreSubjectBankTests : GameTest
         Soal built = new MySoal().createSoal(BankCatalogue.KeyOf(bank))!;
         Assert.Equal([q, key, a, b, c, d], BankReader.Texts(built.daftarSemuaSoal[level - 1]!.soal![slot]));
     }
+
+    [Fact]
+    public void RepeatedInventorQuestionsAreEachJudgedByTheirOwnKey()
+    {
+        Soal bank = BankReader.Filled(BankCatalogue.TypeOf("DaftarSoalKuisTokoh"));
+        Soal.SoalKuis a = bank.daftarSemuaSoal[2]!.soal![4], b = bank.daftarSemuaSoal[3]!.soal![2];
+        Assert.Equal(a.isi_soal, b.isi_soal);
+        Assert.Equal(("D", "A"), (a.jawaban, b.jawaban));
+        Assert.Equal(BankReader.RightAnswer(a).Trim(), BankReader.RightAnswer(b).Trim());
+        Soal.SoalKuis c = bank.daftarSemuaSoal[2]!.soal![18], d = bank.daftarSemuaSoal[4]!.soal![12];
+        Assert.Equal(c.isi_soal, d.isi_soal);
+        Assert.Equal(("C", "C"), (c.jawaban, d.jawaban));
+        Assert.Equal(new[] { c.pilihanA, c.pilihanB, c.pilihanC }.Select(o => o!.TrimEnd()), new[] { d.pilihanA, d.pilihanB, d.pilihanC }.Select(o => o!.TrimEnd()));
+        Assert.NotEqual(c.pilihanD, d.pilihanD);
+        Assert.Contains("\u03B1", bank.daftarSemuaSoal[4]!.soal![18].pilihanA + bank.daftarSemuaSoal[4]!.soal![18].pilihanB + bank.daftarSemuaSoal[4]!.soal![18].pilihanC + bank.daftarSemuaSoal[4]!.soal![18].pilihanD, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheLogicBankLetterOptionsAreJudgedByPosition() =>
+        Assert.Equal("D", BankReader.RightAnswer(BankReader.Filled(BankCatalogue.TypeOf("DaftarSoalKuisLogika")).daftarSemuaSoal[1]!.soal![0]));
 
     [Fact]
     public void TheTwoEqualOptionsOfTheTechnologyBankAreBothWrong()

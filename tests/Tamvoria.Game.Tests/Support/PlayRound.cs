@@ -1,0 +1,33 @@
+using Tamvoria.Engine.Testing;
+using Tamvoria.Game.Quiz;
+using Tamvoria.Game.Scenes;
+
+namespace Tamvoria.Game.Tests.Support;
+
+/// <summary>Starts the real play scene as the main menu would, and plays answers through taps.</summary>
+internal static class PlayRound
+{
+    public static GameHarness Start(string? subject = "Tebaktebakan", int level = 0, string scene = "game", int width = 1280, int height = 800, Action<GameHarness>? beforeFirstFrame = null)
+    {
+        PilihanGandaPotrait.mataPelajaran = subject;
+        PilihanGandaPotrait.level = level;
+        var harness = new GameHarness(GameScenes.RegisterAll, width: width, height: height);
+        harness.Load(scene);
+        beforeFirstFrame?.Invoke(harness);
+        return harness.Frame();
+    }
+
+    public static PilihanGandaPotrait Screen(GameHarness h) => h.Get("play").GetComponent<PilihanGandaPotrait>()!;
+
+    public static string WrongLetter => PilihanGandaPotrait.jawabanBenar == "A" ? "B" : "A";
+
+    /// <summary>Taps an answer and runs until it has been judged: a new question, or a scene load asked for.</summary>
+    public static void Answer(GameHarness h, string letter)
+    {
+        int before = PilihanGandaPotrait.nomorCurrentSoal;
+        h.Tap("jawab_" + letter);
+        h.RunUntil(() => h.Runtime.Scenes.PendingLoad is not null || h.SceneName != "game" && h.SceneName != "game 2" || (PilihanGandaPotrait.nomorCurrentSoal != before && !PilihanGandaPotrait.disableClick), 2000);
+    }
+
+    public static void AnswerRight(GameHarness h) => Answer(h, PilihanGandaPotrait.jawabanBenar!);
+}
