@@ -149,6 +149,9 @@ public sealed class GameHarness
         return Frame();
     }
 
+    /// <summary>Closes a full-screen ad, as a player would, if one covers the game.</summary>
+    public GameHarness DismissAd() => Runtime.Ads.IsCovering ? Back() : this;
+
     public GameHarness Back()
     {
         Push(InputEventKind.BackDown, Runtime.Input.PointerPosition);

@@ -1,0 +1,141 @@
+using Tamvoria.Engine.Audio;
+using Tamvoria.Engine.Testing;
+using Tamvoria.Game.Presentation;
+using Tamvoria.Game.Quiz;
+using Tamvoria.Game.Scenes;
+using Tamvoria.Game.Tests.Support;
+
+namespace Tamvoria.Game.Tests.Results;
+
+public class ResultsScreenTests : GameTest
+{
+    /// <summary>Arrives at the results screen as a round of the given score would.</summary>
+    private static GameHarness Arrive(string? subject, int level, int score, Action<GameHarness>? before = null)
+    {
+        PilihanGandaPotrait.mataPelajaran = subject;
+        PilihanGandaPotrait.level = level;
+        PilihanGandaPotrait.nilai = score;
+        var h = new GameHarness(GameScenes.RegisterAll);
+        before?.Invoke(h);
+        return h.Load(GameOverScene.Name).Frame();
+    }
+
+    [Fact]
+    public void AHigherScoreIsSavedAndLogged()
+    {
+        GameHarness h = Arrive("Tebaktebakan", 2, 70, g => g.Preferences.SetInt("Tebaktebakan_level_3", 40));
+        Assert.Equal(70, h.Preferences.GetInt("Tebaktebakan_level_3"));
+        Assert.Contains("save nilai Tebaktebakan_level_3 nilai: 70", h.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData(70, 70, true)]
+    [InlineData(0, null, false)]
+    [InlineData(30, 90, true)]
+    public void AnEqualOrLowerScoreWritesNothing(int score, int? stored, bool keyExists)
+    {
+        GameHarness h = Arrive("Matematika", 0, score, g =>
+        {
+            if (stored is int s)
+            {
+                g.Preferences.SetInt("Matematika_level_1", s);
+            }
+        });
+        Assert.Equal(keyExists, h.Preferences.HasKey("Matematika_level_1"));
+        Assert.Equal(stored ?? 0, h.Preferences.GetInt("Matematika_level_1"));
+        Assert.DoesNotContain(h.Log.Lines, l => l.StartsWith("save nilai", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheTotalCountsLevelsOneToFiveOfEverySubjectAndNothingAbove()
+    {
+        GameHarness h = Arrive("Tebaktebakan", 0, 10, g =>
+        {
+            g.Preferences.SetInt("Fisika_level_5", 50);
+            g.Preferences.SetInt("Logika_level_1", 20);
+            g.Preferences.SetInt("Tebaktebakan_level_6", 100);
+            g.Preferences.SetInt("Tebaktebakan_level_5", 30);
+            g.Preferences.SetInt("Nope_level_1", 1000);
+        });
+        Assert.Equal(50 + 20 + 30 + 10, h.Preferences.GetInt("TotalNilai"));
+        Assert.Contains("total score: 110", h.Log.Lines);
+    }
+
+    [Fact]
+    public void TheTotalIsRewrittenAfterEveryRoundEvenWhenNoBestChanged()
+    {
+        GameHarness h = Arrive("Tebaktebakan", 0, 0, g => g.Preferences.SetInt("TotalNilai", 999));
+        Assert.Equal(0, h.Preferences.GetInt("TotalNilai"));
+    }
+
+    [Fact]
+    public void WithNoSubjectTheKeysHaveNoPrefix()
+    {
+        GameHarness h = Arrive(null, 0, 20);
+        Assert.Equal(20, h.Preferences.GetInt("_level_1"));
+    }
+
+    [Fact]
+    public void TheBackKeyGoesToTheMenuAtOnceWithoutAnInterstitial()
+    {
+        GameHarness h = Arrive("Tebaktebakan", 0, 0);
+        h.PointAt(h.Nowhere);
+        h.Back();
+        Assert.Contains(h.Log.Lines, l => l.Contains("\"main menu\"", StringComparison.Ordinal));
+        Assert.Null(Admob.interstitial);
+    }
+
+    [Fact]
+    public void RemidiRequestsAnInterstitialAndReplaysTheSameLevelAfterClickPulseAndWait()
+    {
+        GameHarness h = Arrive("Tebaktebakan", 4, 30);
+        h.Tap("button_remidi");
+        Assert.NotNull(Admob.interstitial);
+        AudioSource source = h.Get("results").GetComponent<AudioSource>()!;
+        Assert.True(source.IsPlaying);
+        h.RunSeconds(0.25);
+        Assert.Equal(GameOverScene.Name, h.SceneName);
+        h.RunSeconds(0.1);
+        Assert.Equal("game", h.SceneName);
+        h.Frame();
+        Assert.Equal(("Tebaktebakan", 4, 0), (PilihanGandaPotrait.mataPelajaran, PilihanGandaPotrait.level, PilihanGandaPotrait.nilai));
+    }
+
+    [Fact]
+    public void BackButtonGoesToTheMenu()
+    {
+        GameHarness h = Arrive("Tebaktebakan", 0, 0);
+        h.Tap("button_back");
+        h.RunSeconds(0.4);
+        Assert.Contains(h.Log.Lines, l => l.Contains("\"main menu\"", StringComparison.Ordinal));
+        Assert.Null(Admob.interstitial);
+    }
+
+    [Fact]
+    public void WithoutAClickNothingHappensButRemidiStillRequestsTheInterstitial()
+    {
+        GameHarness h = Arrive("Tebaktebakan", 0, 0, g => { });
+        h.Get("results").GetComponent<GameOver>()!.clickSound = null;
+        h.Tap("button_remidi");
+        h.RunSeconds(1);
+        Assert.Equal(GameOverScene.Name, h.SceneName);
+        Assert.NotNull(Admob.interstitial);
+    }
+
+    [Fact]
+    public void TenRightAnswersOnRiddleLevelThreeSaveAHundred()
+    {
+        GameHarness h = PlayRound.Start("Tebaktebakan", 2);
+        for (int i = 0; i < 10; i++)
+        {
+            PlayRound.AnswerRight(h);
+        }
+
+        Assert.True(h.Runtime.Ads.IsCovering);
+        h.DismissAd().Frame();
+        Assert.Equal(GameOverScene.Name, h.SceneName);
+        Assert.Equal(100, h.Preferences.GetInt("Tebaktebakan_level_3"));
+        Assert.Equal("100", h.Get("score_text").GetComponent<Engine.UI.UiText>()!.Text);
+        Assert.Equal("10", h.Get("right_text").GetComponent<Engine.UI.UiText>()!.Text);
+    }
+}
