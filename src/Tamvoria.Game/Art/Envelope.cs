@@ -7,7 +7,10 @@ namespace Tamvoria.Game.Art;
 /// </summary>
 internal readonly record struct Envelope(double Attack, double Release, double DecayRate = 0)
 {
-    public double At(double t, double duration)
+    public double At(double t, double duration) => Ramp(t, duration) * Math.Exp(-DecayRate * t);
+
+    /// <summary>The rise and the final fade alone, without the decay.</summary>
+    public double Ramp(double t, double duration)
     {
         if (t < 0 || t >= duration)
         {
@@ -16,6 +19,6 @@ internal readonly record struct Envelope(double Attack, double Release, double D
 
         double rise = Attack > 0 ? Math.Min(1, t / Attack) : 1;
         double fade = Release > 0 ? Math.Min(1, (duration - t) / Release) : 1;
-        return rise * fade * Math.Exp(-DecayRate * t);
+        return rise * fade;
     }
 }

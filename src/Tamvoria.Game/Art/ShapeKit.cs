@@ -24,7 +24,7 @@ internal static class ShapeKit
         return new PolygonShape(p, fill);
     }
 
-    public static float SignedArea(IReadOnlyList<Vector2> p)
+    private static float SignedArea(IReadOnlyList<Vector2> p)
     {
         float twice = 0f;
         for (int i = 0; i < p.Count; i++)

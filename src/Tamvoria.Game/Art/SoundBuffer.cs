@@ -34,27 +34,47 @@ internal sealed class SoundBuffer
     {
         int first = (int)Math.Round(start * SampleRate);
         int count = (int)Math.Round(duration * SampleRate);
-        double phase = 0;
+        IReadOnlyList<Partial> partials = timbre.Partials;
+
+        // Running phases and decays per partial: cheaper than a sine of a product and an exponential
+        // for every partial of every sample, which matters for the 16-second music loop.
+        var phase = new double[partials.Count];
+        var level = new double[partials.Count];
+        var fall = new double[partials.Count];
+        for (int k = 0; k < partials.Count; k++)
+        {
+            level[k] = partials[k].Gain;
+            fall[k] = Math.Exp(-partials[k].ExtraDecay / SampleRate);
+        }
+
+        double glidePerSample = glideTo > 0 ? Math.Pow(glideTo / frequency, 1.0 / count) : 1;
+        double f = frequency;
+        double decay = 1;
+        double decayPerSample = Math.Exp(-envelope.DecayRate / SampleRate);
         for (int i = 0; i < count; i++)
         {
             double t = (double)i / SampleRate;
-            double f = glideTo > 0 ? frequency * Math.Pow(glideTo / frequency, t / duration) : frequency;
-            if (vibrato > 0)
-            {
-                f *= 1 + (vibrato * Math.Min(1, t / 0.25) * Math.Sin(2 * Math.PI * 5 * t));
-            }
-
+            double pitch = vibrato > 0 ? f * (1 + (vibrato * Math.Min(1, t / 0.25) * Math.Sin(2 * Math.PI * 5 * t))) : f;
             double sample = 0;
-            foreach (Partial p in timbre.Partials)
+            for (int k = 0; k < partials.Count; k++)
             {
-                if (f * p.Ratio < HighestPartial)
+                double partialPitch = pitch * partials[k].Ratio;
+                if (partialPitch < HighestPartial)
                 {
-                    sample += p.Gain * Math.Exp(-p.ExtraDecay * t) * Math.Sin(phase * p.Ratio);
+                    sample += level[k] * Math.Sin(phase[k]);
+                }
+
+                level[k] *= fall[k];
+                phase[k] += 2 * Math.PI * partialPitch / SampleRate;
+                if (phase[k] > 2 * Math.PI)
+                {
+                    phase[k] -= 2 * Math.PI;
                 }
             }
 
-            Add(first + i, gain * envelope.At(t, duration) * sample);
-            phase += 2 * Math.PI * f / SampleRate;
+            Add(first + i, gain * envelope.Ramp(t, duration) * decay * sample);
+            f *= glidePerSample;
+            decay *= decayPerSample;
         }
     }
 

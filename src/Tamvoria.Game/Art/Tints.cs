@@ -2,7 +2,7 @@ using Tamvoria.Engine.Rendering;
 
 namespace Tamvoria.Game.Art;
 
-/// <summary>Lighter and darker tones of a colour, for gradients and shadows.</summary>
+/// <summary>Blends and darker tones of a colour, for gradients, lips and shadows.</summary>
 internal static class Tints
 {
     public static Colour Mix(Colour a, Colour b, float t) => new(
@@ -13,7 +13,4 @@ internal static class Tints
 
     /// <summary>Towards black by <paramref name="amount"/> (0 to 1), keeping the alpha.</summary>
     public static Colour Darken(Colour c, float amount) => Mix(c, new Colour(0f, 0f, 0f, c.A), amount);
-
-    /// <summary>Towards white by <paramref name="amount"/> (0 to 1), keeping the alpha.</summary>
-    public static Colour Lighten(Colour c, float amount) => Mix(c, new Colour(1f, 1f, 1f, c.A), amount);
 }

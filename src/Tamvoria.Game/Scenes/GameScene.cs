@@ -77,7 +77,7 @@ public static class GameScene
         SceneKit.Sprite(scene, "subject_pill", Sprites.Pill("subject_pill", 4.6f, 0.8f, Palette.Card), new Vector2(-5.4f, 4.3f), 1);
         AddText(scene, hud, "subject_text", new Vector2(-5.4f, 4.3f), new Vector2(4.3f, 0.7f), TypeScale.Body, Palette.CardText, SoalText.mode.mapel, bold: true);
 
-        SceneKit.Sprite(scene, "timer_badge", Sprites.Badge("timer_badge", 1.25f, Palette.Gold, Icon.None), new Vector2(0f, 4.25f), 1);
+        SceneKit.Sprite(scene, "timer_badge", Sprites.Badge("timer_badge", 1.25f, Palette.Card, Icon.None), new Vector2(0f, 4.25f), 1);
         AddText(scene, hud, "timer_text", new Vector2(0f, 4.25f), new Vector2(1.2f, 0.9f), TypeScale.Heading, Palette.CardText, SoalText.mode.timer, bold: true);
 
         SceneKit.Sprite(scene, "score_pill", Sprites.Pill("score_pill", 4.4f, 0.8f, Palette.Card), new Vector2(4.6f, 4.3f), 1);

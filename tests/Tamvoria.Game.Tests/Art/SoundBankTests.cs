@@ -69,7 +69,16 @@ public class SoundBankTests
         }
 
         Assert.True(join <= (near * 1.5f) + 1e-5f, $"step of {join} at the join, {near} around it");
-        Assert.True(s.Take(4410).Max(Math.Abs) > 0.01f, "the loop's start is silent, so the join would be heard as a gap");
+
+        // Nor does it dip: notes ringing across the join carry on into the start, instead of the end
+        // fading out and the start fading in. Judged in 2 ms windows against the quietest moments
+        // elsewhere in the loop.
+        int window = 44100 / 500;
+        double[] levels = [.. Enumerable.Range(0, s.Length / window).Select(i => Rms(s.AsSpan(i * window, window)))];
+        double quiet = levels.Order().ElementAt(levels.Length / 20);
+        double atEnd = Rms(s.AsSpan(s.Length - window));
+        double atStart = Rms(s.AsSpan(0, window));
+        Assert.True(Math.Min(atEnd, atStart) >= quiet * 0.5, $"level {atEnd:F4} before and {atStart:F4} after the join; the loop's quiet moments reach {quiet:F4}");
     }
 
     [Fact]
@@ -92,6 +101,17 @@ public class SoundBankTests
 
         float[] wrong = SoundBank.Wrong.Samples;
         Assert.All([Pitch(wrong, 0.05, 0.15), Pitch(wrong, 0.3, 0.4)], f => Assert.InRange(f, 60, 250));
+    }
+
+    private static double Rms(ReadOnlySpan<float> s)
+    {
+        double sum = 0;
+        foreach (float x in s)
+        {
+            sum += (double)x * x;
+        }
+
+        return Math.Sqrt(sum / s.Length);
     }
 
     /// <summary>The strongest period by autocorrelation, taking the shortest lag near the best.</summary>
