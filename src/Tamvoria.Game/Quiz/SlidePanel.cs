@@ -47,6 +47,11 @@ public abstract class SlidePanel : Behaviour
     {
     }
 
+    /// <summary>The panel's own per-frame work that must come before the slide (the settings panel's volumes).</summary>
+    protected virtual void BeforeSlide()
+    {
+    }
+
     /// <summary>The panel's own per-frame work, after the slide.</summary>
     protected virtual void PanelFrame()
     {
@@ -64,6 +69,7 @@ public abstract class SlidePanel : Behaviour
 
     protected sealed override void Update()
     {
+        BeforeSlide();
         Slide();
         PanelFrame();
         SceneObject? under = PointQuery.ObjectUnderPointer(Owner.Scene);

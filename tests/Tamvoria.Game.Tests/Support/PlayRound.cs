@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tamvoria.Engine.Physics;
+using Tamvoria.Engine.Rendering;
 using Tamvoria.Engine.Testing;
 using Tamvoria.Game.Quiz;
 using Tamvoria.Game.Scenes;
@@ -25,8 +28,20 @@ internal static class PlayRound
     public static void Answer(GameHarness h, string letter)
     {
         int before = PilihanGandaPotrait.nomorCurrentSoal;
-        h.Tap("jawab_" + letter);
+        string button = "jawab_" + letter;
+
+        // A panel that is still sliding away covers the buttons under it, as it does for a player.
+        h.RunUntil(() => UnderPoint(h, button) == button, 600);
+        h.Tap(button);
         h.RunUntil(() => h.Runtime.Scenes.PendingLoad is not null || h.SceneName != "game" && h.SceneName != "game 2" || (PilihanGandaPotrait.nomorCurrentSoal != before && !PilihanGandaPotrait.disableClick), 2000);
+    }
+
+    private static string? UnderPoint(GameHarness h, string name)
+    {
+        Camera camera = h.Scene.MainCamera!;
+        Vector2 screen = h.ScreenPointOf(name);
+        Vector3 world = camera.ScreenToWorldPoint(new Vector3(screen, camera.NearClip));
+        return PointQuery.OverlapPoint(h.Scene, new Vector2(world.X, world.Y))?.Owner.Name;
     }
 
     public static void AnswerRight(GameHarness h) => Answer(h, PilihanGandaPotrait.jawabanBenar!);

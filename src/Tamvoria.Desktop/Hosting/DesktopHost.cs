@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Tamvoria.Desktop.Platform;
+using Tamvoria.Engine.Diagnostics;
+using Tamvoria.Engine.Platform;
+using Tamvoria.Engine.Runtime;
+using Tamvoria.Engine.Scenes;
+using Tamvoria.Engine.Storage;
+
+namespace Tamvoria.Desktop.Hosting;
+
+/// <summary>
+/// The desktop host: reads the command line, finds the player's files, opens the window and runs the
+/// game in it. Exit codes: 0 after a clean quit, 1 when it cannot run (no display, no window, an
+/// unexpected error), 2 for a command line it does not understand.
+/// </summary>
+public static class DesktopHost
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitUsage = 2;
+
+    public static int Run(string[] args, Action<SceneManager> registerScenes)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        ArgumentNullException.ThrowIfNull(registerScenes);
+        long started = Stopwatch.GetTimestamp();
+        CommandLineResult parsed = CommandLine.Parse(args);
+        if (parsed.Help)
+        {
+            Console.Out.WriteLine(CommandLine.Usage);
+            return ExitOk;
+        }
+
+        if (parsed.Options is not { } options)
+        {
+            Console.Error.WriteLine($"tamvoria: {parsed.Error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return ExitUsage;
+        }
+
+        XdgPaths paths = XdgPaths.FromEnvironment();
+        var log = new GameLog();
+        using LogFile logFile = LogFile.Open(log, paths.LogFile, options.Verbose);
+        try
+        {
+            return RunLogged(options, paths, log, registerScenes, started);
+        }
+        catch (Exception e)
+        {
+            log.Error($"stopped by an unexpected error: {e}");
+            Console.Error.WriteLine($"tamvoria: stopped by an unexpected error: {e.GetType().Name}: {e.Message} (details in {paths.LogFile})");
+            return ExitFailed;
+        }
+    }
+
+    private static int RunLogged(HostOptions options, XdgPaths paths, GameLog log, Action<SceneManager> registerScenes, long started)
+    {
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            return Fail(log, options, noDisplay, ExitFailed);
+        }
+
+        StartupWork work = StartupWork.Begin();
+        GameSettings settings = SettingsFile.Load(paths.SettingsFile, log);
+        var platform = new DesktopPlatform(log);
+        PreferenceStore store = PreferenceStore.Open(paths.PreferencesFile, log);
+        var runtime = new GameRuntime(log, store, platform) { Settings = settings };
+        GameRuntime.Current = runtime;
+        registerScenes(runtime.Scenes);
+        string? scene = options.Scene ?? runtime.Scenes.First?.Name;
+        if (scene is null || !runtime.Scenes.IsRegistered(scene))
+        {
+            string known = string.Join(", ", runtime.Scenes.Definitions.OrderBy(static d => d.BuildIndex).Select(static d => $"\"{d.Name}\""));
+            return Fail(log, options, $"tamvoria: no scene named \"{scene}\" (scenes: {known})", ExitUsage);
+        }
+
+        using var signals = new QuitSignals();
+        GameWindow? window = GameWindow.Open(runtime, options, work, out string? failure);
+        if (window is null)
+        {
+            return Fail(log, options, failure ?? "tamvoria: cannot open a window", ExitFailed);
+        }
+
+        bool screenshotMissing;
+        using (window)
+        {
+            runtime.SetScreenSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+            runtime.Scenes.LoadNow(scene);
+            var loop = new FrameLoop(runtime, window, platform, options, signals, started);
+            loop.Run();
+            store.Save();
+            screenshotMissing = options.ScreenshotPath is not null && !window.Renderer.Captured;
+        }
+
+        log.Write("quit");
+        GameRuntime.Current = null;
+        return screenshotMissing ? Fail(log, options, $"tamvoria: the screenshot could not be saved to {options.ScreenshotPath}", ExitFailed) : ExitOk;
+    }
+
+    /// <summary>One line for the player on the terminal (the verbose log already echoes it) and in the log.</summary>
+    private static int Fail(GameLog log, HostOptions options, string message, int code)
+    {
+        log.Error(message);
+        if (!options.Verbose)
+        {
+            Console.Error.WriteLine(message);
+        }
+
+        return code;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tamvoria.Desktop.Text;
+
+/// <summary>One laid-out line: a range of the text's UTF-16 units and its width without trailing blanks.</summary>
+public readonly record struct TextLine(int Start, int Length, float Width);
