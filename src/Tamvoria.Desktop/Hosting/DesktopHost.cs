@@ -75,7 +75,13 @@ public static class DesktopHost
         }
 
         using var signals = new QuitSignals();
+
+        // Building the first scene needs nothing of the window, so it is done while the window opens.
+        (int width, int height) = options.Size ?? (settings.WindowWidth, settings.WindowHeight);
+        runtime.SetScreenSize(width, height);
+        Task firstScene = Task.Run(() => runtime.Scenes.LoadNow(scene));
         GameWindow? window = GameWindow.Open(runtime, options, work, out string? failure);
+        firstScene.GetAwaiter().GetResult();
         if (window is null)
         {
             return Fail(log, options, failure ?? "tamvoria: cannot open a window", ExitFailed);
@@ -85,7 +91,6 @@ public static class DesktopHost
         using (window)
         {
             runtime.SetScreenSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-            runtime.Scenes.LoadNow(scene);
             var loop = new FrameLoop(runtime, window, platform, options, signals, started);
             loop.Run();
             store.Save();

@@ -10,6 +10,7 @@ public sealed class GameLog
     public const int DefaultCapacity = 50_000;
 
     private readonly Queue<string> _lines = new();
+    private readonly Lock _writing = new();
 
     public GameLog(int capacity = DefaultCapacity)
     {
@@ -29,14 +30,19 @@ public sealed class GameLog
     public void Write(string line)
     {
         ArgumentNullException.ThrowIfNull(line);
-        if (_lines.Count == Capacity)
-        {
-            _lines.Dequeue();
-        }
 
-        _lines.Enqueue(line);
-        TotalWritten++;
-        LineWritten?.Invoke(line);
+        // The desktop host writes from a second thread while its window opens.
+        lock (_writing)
+        {
+            if (_lines.Count == Capacity)
+            {
+                _lines.Dequeue();
+            }
+
+            _lines.Enqueue(line);
+            TotalWritten++;
+            LineWritten?.Invoke(line);
+        }
     }
 
     public void Warning(string line) => Write("warning: " + line);
