@@ -22,6 +22,7 @@ public sealed class MySoal : DaftarSoal
         ("Bahasa", static () => new DaftarSoalKuisBahasa()),
         ("Teknologi", static () => new DaftarSoalKuisTeknologi()),
         ("Tokoh", static () => new DaftarSoalKuisTokoh()),
+        ("Tekateki", static () => new DaftarSoalKuisTekateki()),
         ("IPA", static () => new DaftarSoalKuisIPA()),
         ("IPS", static () => new DaftarSoalKuisIPS()),
         ("Logika", static () => new DaftarSoalKuisLogika()),

@@ -23,6 +23,7 @@ internal static class BankCatalogue
         new("DaftarSoalKuisIPS", [28, 30, 20, 22], 5, 20, "\u2026\u2013\u2019"),
         new("DaftarSoalKuisLogika", [17, 17, 31, 35], 5, 20, "\u2026\u2013\u2018\u2019"),
         new("DaftarSoalKuisTokoh", [18, 29, 40, 13], 5, 20, "\u2019\u03B1\u03B2\u03B3"),
+        new("DaftarSoalKuisTekateki", [5, 28, 39, 28], 5, 20, "\u2013\u2019"),
     ];
 
     public static string KeyOf(string className) => className switch

@@ -42,6 +42,9 @@ public class MoreSubjectBankTests : GameTest
         { "DaftarSoalKuisTokoh", 1, 5, "Pulpen pertama kali ditemukan pada tahun? ", "A", "1884", "1885", "1886", "1887" },
         { "DaftarSoalKuisTokoh", 2, 16, "Pada tahun berapakah xenon ditemukan?", "D", "1890", "1879", "1780", "1898" },
         { "DaftarSoalKuisKimia", 2, 7, "Kadar etanol 30% termasuk minuman beralkohol golongan..", "C", "A", "B", "C", "D" },
+        { "DaftarSoalKuisTekateki", 1, 0, "Kutu apa yang paling mengerikan?", "D", "Kutu rambut", "Kutu buku", "Kutu mati", "Kutukan" },
+        { "DaftarSoalKuisTekateki", 1, 11, "Es apa yang suka dinaiki orang?", "D", "Es batu", "Es campur", "Es teler", "Es kalator " },
+        { "DaftarSoalKuisTekateki", 5, 3, "Kakinya ada 4 dan bisa terbang. Apakah itu?", "B", "Kuda terbang(Pegasus)", "2 Burung terbang", "Naga", "Burung ajaib" },
     };
 
     [Theory]
