@@ -145,7 +145,7 @@ internal sealed class FontAtlases : IDisposable
     {
         int[] codepoints = [.. _codepoints];
         Builds++;
-        Font font = Raylib.LoadFontFromMemory(".ttf", face, size, codepoints, codepoints.Length);
+        Font font = AtlasPacker.Build(face, size, codepoints);
         if (font.GlyphCount == 0)
         {
             _log.Warning($"fonts: could not build a {size} px atlas; using the built-in font");
