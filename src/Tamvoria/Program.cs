@@ -1,4 +1,4 @@
 using Tamvoria.Desktop.Hosting;
 using Tamvoria.Game.Scenes;
 
-return DesktopHost.Run(args, GameScenes.RegisterAll);
+return DesktopHost.Run(args, GameScenes.RegisterAll, StartPresets.Apply);

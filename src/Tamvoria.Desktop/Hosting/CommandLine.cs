@@ -10,6 +10,8 @@ public static class CommandLine
         Usage: tamvoria [options]
 
           --scene NAME        start at the named scene (default: the first scene)
+          --preset STATE      start the scene in a game state: round:SUBJECT:LEVEL (as the level
+                              page leaves it), results:SUBJECT:LEVEL:SCORE (as a round leaves it)
           --size WxH          open the window at this size in pixels (default: from the settings)
           --frames N          run N frames, then quit
           --screenshot PATH   save the last frame as a PNG file before quitting
@@ -49,7 +51,7 @@ public static class CommandLine
                 case "--uncapped" when inline is null:
                     options = options with { Uncapped = true };
                     break;
-                case "--scene" or "--frames" or "--screenshot" or "--size":
+                case "--scene" or "--preset" or "--frames" or "--screenshot" or "--size":
                     string? value = inline ?? (i + 1 < args.Count ? args[++i] : null);
                     if (string.IsNullOrEmpty(value))
                     {
@@ -78,6 +80,8 @@ public static class CommandLine
         {
             case "--scene":
                 return (options with { Scene = value }, null);
+            case "--preset":
+                return (options with { Preset = value }, null);
             case "--screenshot":
                 return (options with { ScreenshotPath = value }, null);
             case "--frames":

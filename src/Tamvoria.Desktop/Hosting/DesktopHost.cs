@@ -19,7 +19,8 @@ public static class DesktopHost
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
 
-    public static int Run(string[] args, Action<SceneManager> registerScenes)
+    /// <param name="applyPreset">Sets up the game state a --preset names; returns why it cannot, or null.</param>
+    public static int Run(string[] args, Action<SceneManager> registerScenes, Func<string, string?>? applyPreset = null)
     {
         ArgumentNullException.ThrowIfNull(args);
         ArgumentNullException.ThrowIfNull(registerScenes);
@@ -43,7 +44,7 @@ public static class DesktopHost
         using LogFile logFile = LogFile.Open(log, paths.LogFile, options.Verbose);
         try
         {
-            return RunLogged(options, paths, log, registerScenes, started);
+            return RunLogged(options, paths, log, registerScenes, applyPreset, started);
         }
         catch (Exception e)
         {
@@ -53,7 +54,7 @@ public static class DesktopHost
         }
     }
 
-    private static int RunLogged(HostOptions options, XdgPaths paths, GameLog log, Action<SceneManager> registerScenes, long started)
+    private static int RunLogged(HostOptions options, XdgPaths paths, GameLog log, Action<SceneManager> registerScenes, Func<string, string?>? applyPreset, long started)
     {
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
         {
@@ -72,6 +73,11 @@ public static class DesktopHost
         {
             string known = string.Join(", ", runtime.Scenes.Definitions.OrderBy(static d => d.BuildIndex).Select(static d => $"\"{d.Name}\""));
             return Fail(log, options, $"tamvoria: no scene named \"{scene}\" (scenes: {known})", ExitUsage);
+        }
+
+        if (options.Preset is { } preset && (applyPreset is null ? "this game has no presets" : applyPreset(preset)) is { } refused)
+        {
+            return Fail(log, options, $"tamvoria: --preset {preset}: {refused}", ExitUsage);
         }
 
         using var signals = new QuitSignals();

@@ -5,6 +5,9 @@ public sealed record HostOptions
 {
     public string? Scene { get; init; }
 
+    /// <summary>A game state to start the first scene in, for trying or picturing a scene without playing up to it.</summary>
+    public string? Preset { get; init; }
+
     /// <summary>Quit after this many frames; null runs until the player quits.</summary>
     public int? Frames { get; init; }
 

@@ -70,6 +70,11 @@ public static class GameScene
         panels.AddComponent(new ExitPanel { mainListButtonName = [.. MainButtons] });
         panels.AddComponent(new RestartPanel { mainListButtonName = [.. MainButtonGroups] });
         panels.AddComponent<DialogDictionary>();
+        panels.AddComponent(new TextsUnderPanels
+        {
+            panelFaces = [.. new[] { "pass_bg", "exit_bg", "restart_bg" }.Select(n => scene.Find(n)!.GetComponent<Engine.Physics.BoxCollider2D>()!)],
+            texts = [.. new[] { "question_text", "answer_text_A", "answer_text_B", "answer_text_C", "answer_text_D" }.Select(n => scene.Find(n)!.GetComponent<UiText>()!)],
+        });
     }
 
     private static void BuildTopBar(Scene scene, SceneObject hud)

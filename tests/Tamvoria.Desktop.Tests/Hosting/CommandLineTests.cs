@@ -13,6 +13,7 @@ public class CommandLineTests
         { ["--size", "1600x900"], new HostOptions { Size = (1600, 900) } },
         { ["--size=640X400", "--verbose", "--uncapped"], new HostOptions { Size = (640, 400), Verbose = true, Uncapped = true } },
         { ["--scene", "a", "--scene", "b"], new HostOptions { Scene = "b" } },
+        { ["--scene", "game", "--preset", "round:Tebaktebakan:3"], new HostOptions { Scene = "game", Preset = "round:Tebaktebakan:3" } },
     };
 
     [Theory]
@@ -39,6 +40,7 @@ public class CommandLineTests
     [InlineData("--size", "1280x399")]
     [InlineData("--size", "99999x800")]
     [InlineData("--verbose=yes")]
+    [InlineData("--preset")]
     public void Anything_else_is_an_error_naming_what_is_wrong(params string[] args)
     {
         CommandLineResult result = CommandLine.Parse(args);

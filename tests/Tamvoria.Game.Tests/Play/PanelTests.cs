@@ -78,6 +78,24 @@ public class PanelTests : GameTest
     }
 
     [Fact]
+    public void TheQuestionAndAnswersAreNotDrawnThroughAPanelAndComeBackWhenItHasGone()
+    {
+        GameHarness h = Start();
+        string[] texts = ["question_text", "answer_text_A", "answer_text_B", "answer_text_C", "answer_text_D"];
+        bool Drawn() => texts.All(t => h.Get(t).GetComponent<UiText>()!.IsActiveAndEnabled);
+        Assert.True(Drawn());
+        string question = h.Get("question_text").GetComponent<UiText>()!.Text;
+
+        h.Tap("button_corner_exit");
+        h.RunUntil(() => texts.All(t => !h.Get(t).GetComponent<UiText>()!.IsActiveAndEnabled), 60);
+        h.RunUntil(() => PassPanel.showMessages);
+        Assert.False(Drawn());
+        h.Tap("no_pass");
+        h.RunUntil(Drawn, 600);
+        Assert.Equal(question, h.Get("question_text").GetComponent<UiText>()!.Text);
+    }
+
+    [Fact]
     public void GiveUpPanelSwitchesTheMainButtonsCollidersAndNoPassGivesPlayBack()
     {
         GameHarness h = WithGiveUpShown();

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tamvoria.Desktop.Tests.Support;
+
+namespace Tamvoria.Desktop.Tests.Window;
+
+/// <summary>
+/// The play and results scenes in the real window, started in the state the level page or a finished
+/// round leaves: a question on screen, the give-up panel over it, and the results of a 70-point round.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public partial class RoundPictureTests
+{
+    private const int Terminate = 15;
+    private readonly VirtualDisplay _display;
+
+    public RoundPictureTests(VirtualDisplay display) => _display = display;
+
+    [WindowFact(needsXdotool: true)]
+    public void A_question_is_on_screen_and_the_give_up_panel_slides_over_it()
+    {
+        using var files = new PlayerFiles();
+        string question = files.File("question.png");
+        RunResult run = Executable.Run(["--scene", "game", "--preset", "round:Tebaktebakan:3", "--frames", "60", "--screenshot", question], Executable.Environment(files.Home, _display.RequireDisplay()));
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}\n{files.Log()}");
+        KeptScreenshots.Keep(question, "play-question");
+        Assert.DoesNotContain(files.LogLines(), l => l.StartsWith("error:", StringComparison.Ordinal));
+
+        using var again = new PlayerFiles();
+        string panel = again.File("give-up.png");
+        using Process game = Executable.Start(["--scene", "game", "--preset", "round:Tebaktebakan:3", "--screenshot", panel], Executable.Environment(again.Home, _display.RequireDisplay()));
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            string window = _display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tamvoria$").Split('\n')[0];
+            Assert.True(PlayerFiles.WaitFor(() => again.LogLines().Any(l => l.Contains("first frame presented", StringComparison.Ordinal))), again.Log());
+
+            // The flag in the top right corner asks to give up; the panel slides in from above.
+            _display.Xdotool("mousemove", "--window", window, "1240", "33", "click", "1", "sleep", "2");
+            Assert.Equal(0, Kill(game.Id, Terminate));
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
+            game.WaitForExit();
+            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill();
+            }
+        }
+
+        KeptScreenshots.Keep(panel, "play-give-up");
+        Screenshot before = Screenshot.Load(question);
+        Screenshot after = Screenshot.Load(panel);
+        Assert.True(before.DistinctColours() > 8, "the question screenshot is nearly blank");
+        Assert.True(KeptScreenshots.Difference(before, after) > 0.15, $"the give-up panel does not cover the question: {KeptScreenshots.Difference(before, after):P1} of the pixels changed");
+    }
+
+    [WindowFact]
+    public void The_results_of_a_seventy_point_round_are_shown_and_saved()
+    {
+        using var files = new PlayerFiles();
+        string shot = files.File("results.png");
+        RunResult run = Executable.Run(["--scene", "game over", "--preset", "results:Tebaktebakan:3:70", "--frames", "30", "--screenshot", shot], Executable.Environment(files.Home, _display.RequireDisplay()));
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}\n{files.Log()}");
+        KeptScreenshots.Keep(shot, "results-70");
+        Assert.True(Screenshot.Load(shot).DistinctColours() > 8, "the results screenshot is nearly blank");
+        Assert.Equal(70, files.StoredInt("Tebaktebakan_level_3"));
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int pid, int signal);
+}
