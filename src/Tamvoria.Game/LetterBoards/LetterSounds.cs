@@ -1,16 +1,21 @@
+using System.Collections.Concurrent;
 using Tamvoria.Engine.Audio;
 
 namespace Tamvoria.Game.LetterBoards;
 
 /// <summary>
 /// The recorded letter sounds, compiled into the game from LetterBoards/Sounds (made by
-/// tools/make-letter-sounds.sh): one OGG Vorbis clip per letter, named after the letter.
+/// tools/make-letter-sounds.sh): one OGG Vorbis clip per letter, named after the letter. Each clip
+/// is read once and shared by every load of the board, so the sound output, which keeps a decoded
+/// sound per clip, decodes each letter once however often the board is opened.
 /// </summary>
 public static class LetterSounds
 {
     public const string FileType = ".ogg";
 
     private static readonly string s_prefix = typeof(LetterSounds).Namespace + ".Sounds.";
+
+    private static readonly ConcurrentDictionary<string, AudioClip?> s_loaded = new(StringComparer.Ordinal);
 
     /// <summary>The manifest resource that holds a letter's sound.</summary>
     public static string ResourceName(string letterName) => s_prefix + letterName + FileType;
@@ -19,6 +24,11 @@ public static class LetterSounds
     public static AudioClip? Load(string letterName)
     {
         ArgumentNullException.ThrowIfNull(letterName);
+        return s_loaded.GetOrAdd(letterName, Read);
+    }
+
+    private static AudioClip? Read(string letterName)
+    {
         using Stream? stream = typeof(LetterSounds).Assembly.GetManifestResourceStream(ResourceName(letterName));
         if (stream is null)
         {

@@ -13,5 +13,8 @@ public static class GameScenes
         scenes.Register(GameOverScene.Definition(3));
         scenes.Register(GameScene.Definition(4, "game 2", slots: 20));
         scenes.Register(DemoScene.Definition(100));
+        scenes.Register(LetterBoardScene.Definition(200));
+        scenes.Register(VowelMarkScene.Definition(201));
+        scenes.Register(KeyCaptionScene.Definition(202));
     }
 }

@@ -62,6 +62,7 @@ public static class LetterBoardScene
 
         SceneObject board = scene.CreateObject(BoardObject);
         SceneKit.Audio(board, SoundBank.Default);
+        board.AddComponent(new VolumeSetting { Volume = VolumeSetting.select.SOUND });
         board.AddComponent(new ButtonHijaiyah { audioClipDefault = SoundBank.Default, audioList = entries });
     }
 }

@@ -15,10 +15,20 @@ internal static class LetterBoardSprites
     /// <summary>The font's baseline lies this many font sizes below the centre of a text line.</summary>
     private const float BaselineBelowCentre = 0.3f;
 
-    /// <summary>The width of an average bold lower-case letter, as a fraction of the font size.</summary>
-    private const float BoldCharWidth = 0.62f;
+    /// <summary>A bold letter's width, as a fraction of the font size, where the table has none.</summary>
+    private const float BoldCharWidth = 0.72f;
 
     private const float MarkedGlyphSize = 0.95f;
+
+    /// <summary>
+    /// The advance widths of "a" to "z" in the game's bold face (DejaVu Sans Bold), as fractions of
+    /// the font size, so that a long name such as "hamzah" is made to fit its tile.
+    /// </summary>
+    private static readonly float[] s_boldLowerCaseWidths =
+    [
+        0.675f, 0.716f, 0.593f, 0.716f, 0.678f, 0.435f, 0.716f, 0.712f, 0.343f, 0.343f, 0.665f, 0.343f, 1.042f,
+        0.712f, 0.687f, 0.716f, 0.716f, 0.493f, 0.595f, 0.478f, 0.712f, 0.652f, 0.924f, 0.645f, 0.652f, 0.582f,
+    ];
     private const float TileRadius = 0.22f;
     private const float TileShadowDrop = 0.08f;
 
@@ -46,14 +56,22 @@ internal static class LetterBoardSprites
     }
 
     /// <summary>The small text size, or smaller for a name too long to fit the width at that size.</summary>
-    private static float NameSize(string text, float width) =>
-        MathF.Min(TypeScale.WorldSmall, width / (MathF.Max(1, text.Length) * BoldCharWidth));
+    private static float NameSize(string text, float width)
+    {
+        float ems = 0f;
+        foreach (char c in text)
+        {
+            ems += c is >= 'a' and <= 'z' ? s_boldLowerCaseWidths[c - 'a'] : BoldCharWidth;
+        }
+
+        return ems <= 0f ? TypeScale.WorldSmall : MathF.Min(TypeScale.WorldSmall, width / ems);
+    }
 
     /// <summary>A letter with a vowel mark over or under it, and how it is read below.</summary>
     public static Sprite MarkedLetter(string name, string glyph, VowelMark mark, string reading, Colour ink, Colour markInk)
     {
-        var size = new Vector2(1.5f, 2.2f);
-        var letterCentre = new Vector2(0f, 0.3f);
+        var size = new Vector2(1.5f, 2.5f);
+        var letterCentre = new Vector2(0f, 0.42f);
         var shapes = new List<Shape>
         {
             new RectShape(Vector2.Zero, size, Palette.Card.WithAlpha(0.6f)) { CornerRadius = 0.2f },
@@ -76,7 +94,7 @@ internal static class LetterBoardSprites
                 break;
         }
 
-        shapes.Add(new TextShape(reading, new Vector2(0f, -0.86f), TypeScale.WorldBody, Palette.TextDark) { Bold = true });
+        shapes.Add(new TextShape(reading, new Vector2(0f, -0.97f), TypeScale.WorldBody, Palette.TextDark) { Bold = true });
         return new Sprite(name, size, shapes);
     }
 

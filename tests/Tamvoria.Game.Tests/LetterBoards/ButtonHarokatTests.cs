@@ -64,6 +64,27 @@ public class ButtonHarokatTests : GameTest
         Assert.Equal([true, false, false], Shown(pages));
     }
 
+    [Theory]
+    [InlineData("point")]
+    [InlineData("press")]
+    [InlineData("release elsewhere")]
+    public void WithoutAReleaseOverAButtonNothingIsRecordedOrLogged(string input)
+    {
+        (GameHarness h, ButtonHarokat board, _) = Board();
+        System.Numerics.Vector2 button = h.ScreenPointOf(Kasroh);
+        int linesBefore = h.Log.Lines.Count;
+
+        _ = input switch
+        {
+            "point" => h.PointAt(button),
+            "press" => h.PressAt(button),
+            _ => h.PressAt(button).ReleaseAt(h.Nowhere),
+        };
+
+        Assert.Equal("", board.selected);
+        Assert.Empty(h.Log.Lines.Skip(linesBefore));
+    }
+
     [Fact]
     public void WithNoPagesListedNothingIsShownHiddenOrLogged()
     {

@@ -159,6 +159,7 @@ public class ButtonHijaiyahTests : GameTest
 
     [Theory]
     [InlineData("tap", true)]
+    [InlineData("touch", true)]
     [InlineData("point", false)]
     [InlineData("press", false)]
     [InlineData("tap nowhere", false)]
@@ -171,6 +172,7 @@ public class ButtonHijaiyahTests : GameTest
         _ = input switch
         {
             "tap" => h.TapAt(tile),
+            "touch" => h.PointAt(tile).TouchAt(tile),
             "point" => h.PointAt(tile),
             "press" => h.PressAt(tile),
             _ => h.TapAt(h.Nowhere),

@@ -6,23 +6,15 @@ using Tamvoria.Game.Scenes;
 
 namespace Tamvoria.Game.Tests.LetterBoards;
 
-/// <summary>The three letter-board scenes in a harness, and small additions tests make to them.</summary>
+/// <summary>The game's letter-board scenes in a harness, and small additions tests make to them.</summary>
 internal static class LetterBoardWorld
 {
-    /// <summary>Loads a board; its behaviours start with the first frame, so tests can arrange first.</summary>
-    public static GameHarness Load(string scene, int width = 1280, int height = 800)
-    {
-        var harness = new GameHarness(
-            scenes =>
-            {
-                scenes.Register(LetterBoardScene.Definition(200));
-                scenes.Register(VowelMarkScene.Definition(201));
-                scenes.Register(KeyCaptionScene.Definition(202));
-            },
-            width: width,
-            height: height);
-        return harness.Load(scene);
-    }
+    /// <summary>
+    /// Loads a board by name from the game's own scenes; its behaviours start with the first frame,
+    /// so tests can arrange first.
+    /// </summary>
+    public static GameHarness Load(string scene, int width = 1280, int height = 800) =>
+        new GameHarness(GameScenes.RegisterAll, width: width, height: height).Load(scene);
 
     /// <summary>
     /// A tappable object of one unit at the bottom of the window, where no board has anything

@@ -1,7 +1,9 @@
 using System.Buffers.Binary;
 using System.Text;
 using Tamvoria.Engine.Audio;
+using Tamvoria.Engine.Testing;
 using Tamvoria.Game.LetterBoards;
+using Tamvoria.Game.Scenes;
 using Tamvoria.Game.Tests.Support;
 
 namespace Tamvoria.Game.Tests.LetterBoards;
@@ -34,6 +36,20 @@ public class LetterSoundTests : GameTest
 
     [Fact]
     public void ALetterWithoutASoundLoadsNone() => Assert.Null(LetterSounds.Load("33_none"));
+
+    [Fact]
+    public void EveryLoadOfTheBoardSharesTheSameClips()
+    {
+        AudioClip?[] first = Clips(LetterBoardWorld.Load(LetterBoardScene.Name).Frame());
+        AudioClip?[] again = Clips(LetterBoardWorld.Load(LetterBoardScene.Name).Frame());
+
+        Assert.Equal(30, first.Length);
+        Assert.All(first, Assert.NotNull);
+        Assert.Equal(first, again, ReferenceEqualityComparer.Instance);
+    }
+
+    private static AudioClip?[] Clips(GameHarness h) =>
+        [.. h.Get(LetterBoardScene.BoardObject).GetComponent<ButtonHijaiyah>()!.audioList.Select(e => e.audioName)];
 
     [Theory]
     [InlineData(16000, new long[] { 0, 8000, 12000 }, 0.75)]
