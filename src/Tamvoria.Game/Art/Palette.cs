@@ -64,6 +64,10 @@ public static class Palette
     public static readonly Colour PanelBottom = Colour.FromHex("#FFEBD0");
     public static readonly Colour PanelText = TextDark;
 
+    /// <summary>The face of a panel whose message is white.</summary>
+    public static readonly Colour PanelDark = Colour.FromHex("#3A2F6E");
+    public static readonly Colour PanelDarkBottom = Colour.FromHex("#2A2152");
+
     /// <summary>Text on a panel's coloured header strip.</summary>
     public static readonly Colour PanelHeaderText = TextLight;
 

@@ -113,7 +113,8 @@ public static class Sprites
     /// A dialog panel: a cream body with a header strip in <paramref name="accent"/> (the primary
     /// colour if none) across its top, and a soft shadow.
     /// </summary>
-    public static Sprite Panel(string name, float width, float height, Colour? accent = null)
+    /// <param name="dark">A dark face, for panels whose message is drawn in white.</param>
+    public static Sprite Panel(string name, float width, float height, Colour? accent = null, bool dark = false)
     {
         Colour strip = accent ?? Palette.Primary;
         var bodySize = new Vector2(width, height - ShadowDrop);
@@ -125,7 +126,7 @@ public static class Sprites
         return new Sprite(name, new Vector2(width, height),
         [
             new RectShape(new Vector2(0f, -ShadowDrop / 2f), bodySize, Palette.Shadow) { CornerRadius = radius },
-            new RectShape(bodyCentre, bodySize, Palette.Panel) { CornerRadius = radius, FillBottom = Palette.PanelBottom },
+            new RectShape(bodyCentre, bodySize, dark ? Palette.PanelDark : Palette.Panel) { CornerRadius = radius, FillBottom = dark ? Palette.PanelDarkBottom : Palette.PanelBottom },
             new RectShape(new Vector2(0f, top - (header / 2f)), new Vector2(width, header), strip)
             {
                 CornerRadius = radius,

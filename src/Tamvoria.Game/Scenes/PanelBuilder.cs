@@ -24,7 +24,7 @@ internal static class PanelBuilder
         SceneObject root = Root(scene, "pass_panel");
         Vector2 size = new(9.6f, 5.2f);
         Vector2 centre = new(DialogX, 1.3f);
-        Background(scene, root, "pass_bg", size, centre, Palette.Warning);
+        Background(scene, root, "pass_bg", size, centre, Palette.Warning, dark: true);
         ChoiceButtons(scene, root, "yes_pass", "no_pass", centre.Y - 1.55f, indonesian ? "Ya, pass" : "Yes, pass", indonesian ? "Tidak" : "No");
         CloseButton(scene, root, centre, size);
     }
@@ -35,7 +35,7 @@ internal static class PanelBuilder
         SceneObject root = Root(scene, "exit_panel");
         Vector2 size = new(9.6f, 4.6f);
         Vector2 centre = new(DialogX, -0.6f);
-        Background(scene, root, "exit_bg", size, centre, Palette.Primary);
+        Background(scene, root, "exit_bg", size, centre, Palette.Primary, dark: true);
         ChoiceButtons(scene, root, "yes_exit", "no_exit", centre.Y - 1.05f, indonesian ? "Ya, keluar" : "Yes, exit", indonesian ? "Tidak" : "No");
         CloseButton(scene, root, centre, size);
     }
@@ -63,9 +63,9 @@ internal static class PanelBuilder
     }
 
     /// <summary>The panel's face, with a collider so a tap on it never reaches the buttons below.</summary>
-    private static SceneObject Background(Scene scene, SceneObject root, string name, Vector2 size, Vector2 centre, Colour accent)
+    private static SceneObject Background(Scene scene, SceneObject root, string name, Vector2 size, Vector2 centre, Colour accent, bool dark = false)
     {
-        SceneObject bg = SceneKit.Sprite(scene, name, Sprites.Panel(name, size.X, size.Y, accent), centre, PanelOrder, root);
+        SceneObject bg = SceneKit.Sprite(scene, name, Sprites.Panel(name, size.X, size.Y, accent, dark), centre, PanelOrder, root);
         bg.AddComponent(new BoxCollider2D { Size = size });
         return bg;
     }
