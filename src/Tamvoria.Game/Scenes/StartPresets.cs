@@ -1,11 +1,13 @@
 using System.Globalization;
+using Tamvoria.Game.Presentation;
 using Tamvoria.Game.Quiz;
 
 namespace Tamvoria.Game.Scenes;
 
 /// <summary>
 /// Game states a scene can be started in from the command line, set as the game itself sets them
-/// before it loads that scene: the level page before "game", a finished round before "game over".
+/// before it loads that scene: the main menu and its level page before "game", a finished round
+/// before "game over".
 /// For trying a scene, and for pictures of it, without playing up to it.
 /// </summary>
 public static class StartPresets
@@ -44,6 +46,9 @@ public static class StartPresets
             return $"no question bank for the subject \"{subject}\"";
         }
 
+        // The main menu asks for both ads every time it starts, so any round begins with them asked for.
+        Admob.RequestBanner();
+        Admob.RequestInterstitial();
         PilihanGandaPotrait.mataPelajaran = subject;
         PilihanGandaPotrait.level = level - 1;
         return null;

@@ -21,10 +21,14 @@ public partial class RoundPictureTests
     {
         using var files = new PlayerFiles();
         string question = files.File("question.png");
-        RunResult run = Executable.Run(["--scene", "game", "--preset", "round:Tebaktebakan:3", "--frames", "60", "--screenshot", question], Executable.Environment(files.Home, _display.RequireDisplay()));
+        RunResult run = Executable.Run(["--scene", "game", "--preset", "round:Tebaktebakan:3", "--frames", "150", "--screenshot", question], Executable.Environment(files.Home, _display.RequireDisplay()));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}\n{files.Log()}");
         KeptScreenshots.Keep(question, "play-question");
         Assert.DoesNotContain(files.LogLines(), l => l.StartsWith("error:", StringComparison.Ordinal));
+
+        // The banner, asked for as the main menu asks, has loaded and lies along the bottom, full width.
+        Screenshot shown = Screenshot.Load(question);
+        Assert.All(new[] { 4, 640, 1275 }, x => Assert.True(shown.At(x, 790).R > 230 && shown.At(x, 790).B > 230, $"no banner at ({x}, 790): {shown.At(x, 790)}"));
 
         using var again = new PlayerFiles();
         string panel = again.File("give-up.png");
@@ -55,6 +59,50 @@ public partial class RoundPictureTests
         Screenshot after = Screenshot.Load(panel);
         Assert.True(before.DistinctColours() > 8, "the question screenshot is nearly blank");
         Assert.True(KeptScreenshots.Difference(before, after) > 0.15, $"the give-up panel does not cover the question: {KeptScreenshots.Difference(before, after):P1} of the pixels changed");
+    }
+
+    [WindowFact(needsXdotool: true)]
+    public void The_round_ends_under_a_full_screen_ad_that_pauses_the_game()
+    {
+        using var files = new PlayerFiles();
+        string shot = files.File("interstitial.png");
+        using Process game = Executable.Start(["--scene", "game", "--preset", "round:Tebaktebakan:1", "--screenshot", shot], Executable.Environment(files.Home, _display.RequireDisplay()));
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            string window = _display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tamvoria$").Split('\n')[0];
+            Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains("first frame presented", StringComparison.Ordinal))), files.Log());
+
+            // The full-screen ad loads a second after it is asked for; then answer "A" until the round
+            // ends, on a wrong answer or after the tenth right one.
+            Thread.Sleep(2000);
+            bool ended = false;
+            for (int answer = 0; answer < 11 && !ended; answer++)
+            {
+                _display.Xdotool("mousemove", "--window", window, "350", "443", "click", "1");
+                ended = PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.EndsWith(" Show Interstitial", StringComparison.Ordinal)), 2.5);
+            }
+
+            Assert.True(ended, files.Log());
+            Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains("scene \"game over\" loaded", StringComparison.Ordinal))), files.Log());
+            Thread.Sleep(500);
+            Assert.Equal(0, Kill(game.Id, Terminate));
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
+            game.WaitForExit();
+            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill();
+            }
+        }
+
+        KeptScreenshots.Keep(shot, "interstitial");
+        Screenshot cover = Screenshot.Load(shot);
+        Assert.True(cover.DistinctColours() > 8, "the interstitial screenshot is nearly blank");
+        Assert.DoesNotContain(files.LogLines(), l => l.EndsWith(" Interstitial is not ready yet.", StringComparison.Ordinal));
     }
 
     [WindowFact]
