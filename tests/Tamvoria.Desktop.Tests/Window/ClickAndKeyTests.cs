@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Tamvoria.Desktop.Tests.Support;
 
 namespace Tamvoria.Desktop.Tests.Window;
@@ -10,7 +8,7 @@ namespace Tamvoria.Desktop.Tests.Window;
 /// them must still count once.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public partial class ClickAndKeyTests
+public class ClickAndKeyTests
 {
     private const int Clicks = 5;
     private readonly VirtualDisplay _display;
@@ -21,14 +19,9 @@ public partial class ClickAndKeyTests
     public void Quick_clicks_each_count_once_escape_is_the_back_key_and_a_terminate_signal_saves_and_quits()
     {
         using var files = new PlayerFiles();
-        using Process game = Executable.Start(["--scene", "demo"], Executable.Environment(files.Home, _display.RequireDisplay()));
-        Task<string> errors = game.StandardError.ReadToEndAsync();
-        try
+        using (var game = new RunningGame(files, _display, "--scene", "demo"))
         {
-            string window = _display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tamvoria$").Split('\n')[0];
-            Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains("first frame presented", StringComparison.Ordinal))), files.Log());
-
-            var taps = new List<string> { "mousemove", "--window", window, "640", "400" };
+            var taps = new List<string> { "mousemove", "--window", game.Window, "640", "400" };
             for (int i = 0; i < Clicks; i++)
             {
                 taps.AddRange(["mousedown", "1", "sleep", "0.001", "mouseup", "1", "sleep", "0.3"]);
@@ -39,31 +32,16 @@ public partial class ClickAndKeyTests
             Assert.DoesNotContain(files.LogLines(), l => l.EndsWith($"demo count {Clicks + 1}", StringComparison.Ordinal));
 
             // Escape away from the button resets the count, which the store keeps at once.
-            _display.Xdotool("mousemove", "--window", window, "40", "40", "key", "Escape");
+            _display.Xdotool("mousemove", "--window", game.Window, "40", "40", "key", "Escape");
             Assert.True(PlayerFiles.WaitFor(() => File.Exists(files.StoreFile) && files.StoredInt("demo_count") == 0), files.Log());
 
-            _display.Xdotool("mousemove", "--window", window, "640", "400", "mousedown", "1", "sleep", "0.001", "mouseup", "1");
+            game.Click(640, 400);
             Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Count(l => l.EndsWith("demo count 1", StringComparison.Ordinal)) == 2), files.Log());
+            game.TerminateAndWait();
+        }
 
-            Assert.Equal(0, Kill(game.Id, Terminate));
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
-            game.WaitForExit();
-            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
-            Assert.Equal(1, files.StoredInt("demo_count"));
-            Assert.EndsWith(" quit", files.LogLines()[^1], StringComparison.Ordinal);
-            Assert.DoesNotContain(files.LogLines(), l => l.Contains("input: mouse buttons are read once a frame", StringComparison.Ordinal));
-        }
-        finally
-        {
-            if (!game.HasExited)
-            {
-                game.Kill();
-            }
-        }
+        Assert.Equal(1, files.StoredInt("demo_count"));
+        Assert.EndsWith(" quit", files.LogLines()[^1], StringComparison.Ordinal);
+        Assert.DoesNotContain(files.LogLines(), l => l.Contains("input: mouse buttons are read once a frame", StringComparison.Ordinal));
     }
-
-    private const int Terminate = 15;
-
-    [LibraryImport("libc", EntryPoint = "kill")]
-    private static partial int Kill(int pid, int signal);
 }

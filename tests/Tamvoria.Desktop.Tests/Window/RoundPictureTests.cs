@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Tamvoria.Desktop.Tests.Support;
 
 namespace Tamvoria.Desktop.Tests.Window;
@@ -9,9 +7,8 @@ namespace Tamvoria.Desktop.Tests.Window;
 /// round leaves: a question on screen, the give-up panel over it, and the results of a 70-point round.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public partial class RoundPictureTests
+public class RoundPictureTests
 {
-    private const int Terminate = 15;
     private readonly VirtualDisplay _display;
 
     public RoundPictureTests(VirtualDisplay display) => _display = display;
@@ -32,26 +29,12 @@ public partial class RoundPictureTests
 
         using var again = new PlayerFiles();
         string panel = again.File("give-up.png");
-        using Process game = Executable.Start(["--scene", "game", "--preset", "round:Tebaktebakan:3", "--screenshot", panel], Executable.Environment(again.Home, _display.RequireDisplay()));
-        Task<string> errors = game.StandardError.ReadToEndAsync();
-        try
+        using (var game = new RunningGame(again, _display, "--scene", "game", "--preset", "round:Tebaktebakan:3", "--screenshot", panel))
         {
-            string window = _display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tamvoria$").Split('\n')[0];
-            Assert.True(PlayerFiles.WaitFor(() => again.LogLines().Any(l => l.Contains("first frame presented", StringComparison.Ordinal))), again.Log());
-
             // The flag in the top right corner asks to give up; the panel slides in from above.
-            _display.Xdotool("mousemove", "--window", window, "1240", "33", "click", "1", "sleep", "2");
-            Assert.Equal(0, Kill(game.Id, Terminate));
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
-            game.WaitForExit();
-            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
-        }
-        finally
-        {
-            if (!game.HasExited)
-            {
-                game.Kill();
-            }
+            game.Click(1240, 33);
+            Thread.Sleep(2000);
+            game.TerminateAndWait();
         }
 
         KeptScreenshots.Keep(panel, "play-give-up");
@@ -66,37 +49,22 @@ public partial class RoundPictureTests
     {
         using var files = new PlayerFiles();
         string shot = files.File("interstitial.png");
-        using Process game = Executable.Start(["--scene", "game", "--preset", "round:Tebaktebakan:1", "--screenshot", shot], Executable.Environment(files.Home, _display.RequireDisplay()));
-        Task<string> errors = game.StandardError.ReadToEndAsync();
-        try
+        using (var game = new RunningGame(files, _display, "--scene", "game", "--preset", "round:Tebaktebakan:1", "--screenshot", shot))
         {
-            string window = _display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tamvoria$").Split('\n')[0];
-            Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains("first frame presented", StringComparison.Ordinal))), files.Log());
-
             // The full-screen ad loads a second after it is asked for; then answer "A" until the round
             // ends, on a wrong answer or after the tenth right one.
             Thread.Sleep(2000);
             bool ended = false;
             for (int answer = 0; answer < 11 && !ended; answer++)
             {
-                _display.Xdotool("mousemove", "--window", window, "350", "443", "click", "1");
+                game.Click(350, 443);
                 ended = PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.EndsWith(" Show Interstitial", StringComparison.Ordinal)), 2.5);
             }
 
             Assert.True(ended, files.Log());
             Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains("scene \"game over\" loaded", StringComparison.Ordinal))), files.Log());
             Thread.Sleep(500);
-            Assert.Equal(0, Kill(game.Id, Terminate));
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
-            game.WaitForExit();
-            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
-        }
-        finally
-        {
-            if (!game.HasExited)
-            {
-                game.Kill();
-            }
+            game.TerminateAndWait();
         }
 
         KeptScreenshots.Keep(shot, "interstitial");
@@ -118,6 +86,4 @@ public partial class RoundPictureTests
         Assert.Equal(70, files.StoredInt("Tebaktebakan_level_3"));
     }
 
-    [LibraryImport("libc", EntryPoint = "kill")]
-    private static partial int Kill(int pid, int signal);
 }

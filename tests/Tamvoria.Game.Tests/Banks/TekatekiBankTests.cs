@@ -91,29 +91,11 @@ public class TekatekiBankTests : GameTest
     public void ThePegasusRiddleIsPlayedAndJudgedByItsKey(string tapped, bool right)
     {
         GameHarness h = PlayRound.Start("Tekateki", 4);
-        while (CurrentSlot(h) != 3)
-        {
-            PlayRound.AnswerRight(h);
-        }
-
-        int before = PilihanGandaPotrait.nilai;
+        PlayRound.AnswerRightUntilSlot(h, 3);
         Assert.Equal(Pegasus, PilihanGandaPotrait.stringSoal);
         Assert.Equal(new string?[] { "Kuda terbang(Pegasus)", "2 Burung terbang", "Naga", "Burung ajaib" }, PilihanGandaPotrait.jawaban);
         Assert.Equal("B", PilihanGandaPotrait.jawabanBenar);
 
-        PlayRound.Answer(h, tapped);
-
-        if (right)
-        {
-            Assert.Equal((before + 10, 0), (PilihanGandaPotrait.nilai, PilihanGandaPotrait.scoreSalah));
-        }
-        else
-        {
-            h.RunUntil(() => h.SceneName == "game over");
-            Assert.Equal((before, 1), (PilihanGandaPotrait.nilai, PilihanGandaPotrait.scoreSalah));
-        }
+        PlayRound.AssertJudged(h, tapped, right);
     }
-
-    private static int CurrentSlot(GameHarness h) =>
-        int.Parse(h.Log.Lines.Last(l => l.StartsWith("nomor: ", StringComparison.Ordinal))[7..], CultureInfo.InvariantCulture);
 }

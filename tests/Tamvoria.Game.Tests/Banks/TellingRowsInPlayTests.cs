@@ -1,6 +1,4 @@
-using System.Globalization;
 using Tamvoria.Engine.Testing;
-using Tamvoria.Game.Quiz;
 using Tamvoria.Game.Tests.Support;
 
 namespace Tamvoria.Game.Tests.Banks;
@@ -35,25 +33,7 @@ public class TellingRowsInPlayTests : GameTest
         // Ten slots with the wanted one among them, so an unbroken run of right answers reaches it.
         int[] slots = [slot, .. Enumerable.Range(0, 20).Where(s => s != slot).Take(9)];
         GameHarness h = PlayRound.Start(subject, level - 1, scene: "game 2", beforeFirstFrame: g => PlayRound.Screen(g).indexSoal = slots);
-        while (CurrentSlot(h) != slot)
-        {
-            PlayRound.AnswerRight(h);
-        }
-
-        int before = PilihanGandaPotrait.nilai;
-        PlayRound.Answer(h, tapped);
-
-        if (right)
-        {
-            Assert.Equal((before + 10, 0), (PilihanGandaPotrait.nilai, PilihanGandaPotrait.scoreSalah));
-        }
-        else
-        {
-            h.RunUntil(() => h.SceneName == "game over");
-            Assert.Equal((before, 1), (PilihanGandaPotrait.nilai, PilihanGandaPotrait.scoreSalah));
-        }
+        PlayRound.AnswerRightUntilSlot(h, slot);
+        PlayRound.AssertJudged(h, tapped, right);
     }
-
-    private static int CurrentSlot(GameHarness h) =>
-        int.Parse(h.Log.Lines.Last(l => l.StartsWith("nomor: ", StringComparison.Ordinal))[7..], CultureInfo.InvariantCulture);
 }

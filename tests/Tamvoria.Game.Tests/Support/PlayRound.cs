@@ -44,5 +44,34 @@ internal static class PlayRound
         return PointQuery.OverlapPoint(h.Scene, new Vector2(world.X, world.Y))?.Owner.Name;
     }
 
+    /// <summary>The slot of the question on screen, as the play screen logs it.</summary>
+    public static int CurrentSlot(GameHarness h) =>
+        int.Parse(h.Log.Lines.Last(l => l.StartsWith("nomor: ", StringComparison.Ordinal))[7..], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Answers right until the question of that slot is on screen.</summary>
+    public static void AnswerRightUntilSlot(GameHarness h, int slot)
+    {
+        while (CurrentSlot(h) != slot)
+        {
+            AnswerRight(h);
+        }
+    }
+
+    /// <summary>Taps an answer and checks it was judged as expected: ten more points, or the round over.</summary>
+    public static void AssertJudged(GameHarness h, string tapped, bool right)
+    {
+        int before = PilihanGandaPotrait.nilai;
+        Answer(h, tapped);
+        if (right)
+        {
+            Xunit.Assert.Equal((before + 10, 0), (PilihanGandaPotrait.nilai, PilihanGandaPotrait.scoreSalah));
+        }
+        else
+        {
+            h.RunUntil(() => h.SceneName == "game over");
+            Xunit.Assert.Equal((before, 1), (PilihanGandaPotrait.nilai, PilihanGandaPotrait.scoreSalah));
+        }
+    }
+
     public static void AnswerRight(GameHarness h) => Answer(h, PilihanGandaPotrait.jawabanBenar!);
 }
