@@ -145,8 +145,7 @@ internal sealed class FontAtlases : IDisposable
     {
         int[] codepoints = [.. _codepoints];
         Builds++;
-        Font font = Raylib.LoadFontFromMemory(".ttf", face, size, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0)
+        if (AtlasPacker.Build(face, size, codepoints) is not { } font)
         {
             _log.Warning($"fonts: could not build a {size} px atlas; using the built-in font");
             return new GlyphAtlas(Raylib.GetFontDefault(), size, [.. codepoints], owned: false);
