@@ -58,6 +58,11 @@ public sealed class PanelFade : Behaviour
         }
 
         float shown = Math.Clamp((upperBound - root.Position.Y) / (upperBound - lowerBound), 0f, 1f);
+        if (shown != Shown && shown is 0f or 1f)
+        {
+            Log.Write(root.Name + (shown == 1f ? " shown" : " hidden"));
+        }
+
         Shown = shown;
         foreach (SpriteRenderer renderer in _renderers)
         {

@@ -76,7 +76,7 @@ public static class LevelListScene
         for (int i = 0; i < MenuTexts.Tips.Length; i++)
         {
             string name = TipPrefix + (i + 1).ToString(CultureInfo.InvariantCulture);
-            MenuKit.Bilingual(scene, name, MenuTexts.Tips[i], MenuKit.Label(name, TypeScale.WorldBody, Palette.CardText, bold: true, wrapWidth: 7.6f), new Vector2(0f, TipsY), 2);
+            MenuKit.Bilingual(scene, name, MenuTexts.Tips[i], MenuKit.Label(name, TypeScale.WorldBody, Palette.CardText, bold: true, wrapWidth: 9.2f), new Vector2(0f, TipsY), 2);
         }
 
         // Drawn at twice their size and shown at half, the scale the page switcher gives them.

@@ -67,11 +67,11 @@ internal static class MenuPanelBuilder
     {
         const int Order = 30;
         (SceneObject root, SpriteRenderer dim) = Root(scene, "about_panel", Order);
-        Vector2 size = new(9.4f, 4.9f);
+        Vector2 size = new(9.4f, 5.1f);
         float strip = Face(scene, root, "about_bg", size, Palette.Secondary, Order);
         rows.Add(MenuKit.Row(scene, "about_title", MenuTexts.AboutTitle, Heading("about_title"), At(0f, strip), Order + 2, root));
         Close(scene, root, "close_about_panel", size, strip, Order);
-        rows.Add(MenuKit.Row(scene, "about_text", MenuTexts.AboutText, MenuKit.Label("about_text", TypeScale.WorldBody, Palette.PanelText, wrapWidth: 8.2f), At(0f, 0.7f), Order + 2, root));
+        rows.Add(MenuKit.Row(scene, "about_text", MenuTexts.AboutText, MenuKit.Label("about_text", TypeScale.WorldBody, Palette.PanelText, wrapWidth: 8.2f), At(0f, 0.8f), Order + 2, root));
 
         (string Name, Icon Icon, Colour Fill, (string Id, string En) Caption)[] links =
         [
@@ -84,8 +84,8 @@ internal static class MenuPanelBuilder
         {
             (string name, Icon icon, Colour fill, (string Id, string En) caption) = links[i];
             float x = (i - 1.5f) * 2.2f;
-            SceneKit.Button(scene, name, Sprites.RoundButton(name, 1.25f, icon, fill), At(x, -0.7f), Order + 2, root);
-            rows.Add(MenuKit.Row(scene, name + "_caption", caption, MenuKit.Label(name + "_caption", TypeScale.WorldSmall, Palette.PanelText, bold: true), At(x, -1.72f), Order + 2, root));
+            SceneKit.Button(scene, name, Sprites.RoundButton(name, 1.25f, icon, fill), At(x, -0.75f), Order + 2, root);
+            rows.Add(MenuKit.Row(scene, name + "_caption", caption, MenuKit.Label(name + "_caption", TypeScale.WorldSmall, Palette.PanelText, bold: true), At(x, -1.8f), Order + 2, root));
         }
 
         return (root, dim);

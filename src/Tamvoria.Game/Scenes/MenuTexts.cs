@@ -27,7 +27,7 @@ internal static class MenuTexts
     public static readonly (string Id, string En) Rate = ("Beri nilai", "Rate");
 
     public static readonly (string Id, string En) ShareTitle = ("Sudah mau pergi?", "Leaving already?");
-    public static readonly (string Id, string En) ShareText = ("Bagikan Tamvoria ke teman-temanmu sebelum keluar?", "Share Tamvoria with your friends before you go?");
+    public static readonly (string Id, string En) ShareText = ("Bagikan Tamvoria ke teman-temanmu dulu?", "Share Tamvoria with your friends first?");
     public static readonly (string Id, string En) ShareYes = ("Bagikan", "Share");
     public static readonly (string Id, string En) ShareNo = ("Keluar", "Quit");
 
