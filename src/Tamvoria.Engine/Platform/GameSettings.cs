@@ -26,7 +26,11 @@ public sealed record GameSettings
     /// <summary>A social network's share endpoint; the store product page is appended unencoded.</summary>
     public string ShareEndpointUrl { get; init; } = "https://social.example.com/sharer.php?u=";
 
+    /// <summary>Where the about panel's feedback mail goes.</summary>
     public string FeedbackMailAddress { get; init; } = "feedback@example.com";
+
+    /// <summary>Where the share panel's feedback mail would go.</summary>
+    public string ShareFeedbackMailAddress { get; init; } = "share@example.com";
 
     public string AdBannerUnitId { get; init; } = "ad-banner-test-unit";
 

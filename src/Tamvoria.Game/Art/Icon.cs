@@ -25,4 +25,16 @@ public enum Icon
 
     FlagIndonesia,
     FlagEnglish,
+
+    /// <summary>An envelope: feedback by mail.</summary>
+    Mail,
+
+    /// <summary>A five-pointed star: rating the game.</summary>
+    Star,
+
+    /// <summary>Four tiles: more games by the same developer.</summary>
+    Apps,
+
+    /// <summary>A head and shoulders: the game's page on a social network.</summary>
+    People,
 }

@@ -35,6 +35,10 @@ public static class Icons
             Icon.Flag => ObjectIcons.Flag,
             Icon.FlagIndonesia => FlagIcons.Indonesia,
             Icon.FlagEnglish => FlagIcons.English,
+            Icon.Mail => LinkIcons.Mail,
+            Icon.Star => LinkIcons.Star,
+            Icon.Apps => LinkIcons.Apps,
+            Icon.People => LinkIcons.People,
             _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
         };
         draw?.Invoke(pen);

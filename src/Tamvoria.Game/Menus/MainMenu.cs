@@ -147,15 +147,16 @@ public sealed partial class MainMenu : Behaviour
     /// <summary>The named buttons; the first equal name acts.</summary>
     private void Dispatch(string n, SceneObject tapped, bool released)
     {
-        if (!released || Source is not { } source)
+        if (!released)
         {
             return;
         }
 
+        AudioSource? source = Source;
         switch (n)
         {
             case "button_mulai":
-                if (!source.IsPlaying)
+                if (source is { IsPlaying: false })
                 {
                     AboutPanel.aboutState = AboutPanel.AboutState.disappear;
                     SettingPanel.settingState = SettingPanel.SettingState.disappear;
@@ -166,8 +167,7 @@ public sealed partial class MainMenu : Behaviour
 
                 break;
             case "button_exit":
-                source.Play();
-                if (source.IsPlaying)
+                if (PlayIsPlaying(source))
                 {
                     SettingPanel.settingState = SettingPanel.SettingState.disappear;
                     AboutPanel.aboutState = AboutPanel.AboutState.disappear;
@@ -177,11 +177,10 @@ public sealed partial class MainMenu : Behaviour
                 break;
             case "button_highscore":
             case "button_corner_setting":
-                source.Play();
+                source?.Play();
                 break;
             case "button_setting":
-                source.Play();
-                if (source.IsPlaying)
+                if (PlayIsPlaying(source))
                 {
                     AboutPanel.aboutState = AboutPanel.AboutState.disappear;
                     SharePanel.shareState = SharePanel.ShareState.disappear;
@@ -195,14 +194,25 @@ public sealed partial class MainMenu : Behaviour
                 StartRoutine(playSoundThenLoadPanel(tapped, "about"));
                 break;
             case "button_back":
-                source.Play();
-                if (source.IsPlaying)
+                if (PlayIsPlaying(source))
                 {
                     StartRoutine(playSoundThenBack(tapped));
                 }
 
                 break;
         }
+    }
+
+    /// <summary>Plays the source with the clip it has; true if it then plays, so without a clip a button does nothing.</summary>
+    private static bool PlayIsPlaying(AudioSource? source)
+    {
+        if (source is null)
+        {
+            return false;
+        }
+
+        source.Play();
+        return source.IsPlaying;
     }
 
     /// <summary>

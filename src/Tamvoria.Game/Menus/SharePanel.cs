@@ -83,7 +83,7 @@ public sealed class SharePanel : SlidePanel
     private IEnumerator<Wait> playSoundThenSendMail(string subject)
     {
         yield return MenuPanel.Click(this, clickSound);
-        Runtime.Platform.OpenUrl(MenuPanel.MailUrl(Runtime.Settings.FeedbackMailAddress, subject));
+        Runtime.Platform.OpenUrl(MenuPanel.MailUrl(Runtime.Settings.ShareFeedbackMailAddress, subject));
     }
 
     private static IEnumerator<Wait> Animate(SceneObject button, float scaleFactor, float time) =>

@@ -9,9 +9,12 @@ public static class GameScenes
     public static void RegisterAll(SceneManager scenes)
     {
         ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(SplashScene.Definition(0));
+        scenes.Register(MainMenuScene.Definition(1));
         scenes.Register(GameScene.Definition(2));
         scenes.Register(GameOverScene.Definition(3));
         scenes.Register(GameScene.Definition(4, "game 2", slots: 20));
+        scenes.Register(LevelListScene.Definition(50));
         scenes.Register(DemoScene.Definition(100));
         scenes.Register(LetterBoardScene.Definition(200));
         scenes.Register(VowelMarkScene.Definition(201));

@@ -23,6 +23,7 @@ public class SettingsFileTests
         }
 
         Assert.EndsWith("@example.com", settings.FeedbackMailAddress, StringComparison.Ordinal);
+        Assert.EndsWith("@example.com", settings.ShareFeedbackMailAddress, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -106,9 +106,12 @@ public class ResultsScreenTests : GameTest
     {
         GameHarness h = Arrive("Tebaktebakan", 0, 0);
         h.Tap("button_back");
-        h.RunSeconds(0.4);
-        Assert.Contains(h.Log.Lines, l => l.Contains("\"main menu\"", StringComparison.Ordinal));
+        h.RunUntil(() => h.SceneName == "main menu", 60);
+
+        // The results screen asked for no interstitial on this road; the menu asks for its own when it starts.
         Assert.Null(Admob.interstitial);
+        h.Frame();
+        Assert.NotNull(Admob.interstitial);
     }
 
     [Fact]

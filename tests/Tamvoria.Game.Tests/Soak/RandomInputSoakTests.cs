@@ -8,6 +8,7 @@ using Tamvoria.Engine.Storage;
 using Tamvoria.Engine.Testing;
 using Tamvoria.Game.Scenes;
 using Tamvoria.Game.Tests.Support;
+using Xunit.Abstractions;
 
 namespace Tamvoria.Game.Tests.Soak;
 
@@ -18,6 +19,10 @@ namespace Tamvoria.Game.Tests.Soak;
 public class RandomInputSoakTests : GameTest
 {
     private static readonly (int W, int H)[] s_sizes = [(1280, 800), (1920, 1080), (800, 1280), (640, 400), (1024, 768)];
+
+    private readonly ITestOutputHelper _output;
+
+    public RandomInputSoakTests(ITestOutputHelper output) => _output = output;
 
     [Fact]
     public void TwoHundredThousandRandomFramesRaiseNothingAndLeaveAReadableStore()
@@ -42,6 +47,7 @@ public class RandomInputSoakTests : GameTest
             };
 
             long warmMemory = 0;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             for (int i = 0; i < frames; i++)
             {
                 Step(h, random, scenes);
@@ -51,8 +57,10 @@ public class RandomInputSoakTests : GameTest
                 }
             }
 
+            clock.Stop();
             Assert.Empty(failures.Take(5));
             long endMemory = Settle();
+            _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: {frames} frames ({h.Runtime.Time.Time:F0} s of game time) in {clock.Elapsed.TotalSeconds:F1} s; managed memory {warmMemory / 1024} KiB after a tenth, {endMemory / 1024} KiB at the end; scenes {string.Join(", ", scenes)}"));
             Assert.True(endMemory - warmMemory < 32 * 1024 * 1024, $"memory grew from {warmMemory} to {endMemory} bytes");
             h.Preferences.Save();
             var reopenLog = new GameLog();
