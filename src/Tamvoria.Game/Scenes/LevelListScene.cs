@@ -32,6 +32,10 @@ public static class LevelListScene
     {
         SceneKit.AddCamera(scene, Palette.BackgroundBottom);
         SceneKit.Sprite(scene, "background", Backdrops.Menu(), Vector2.Zero, -10);
+        SceneObject back = MenuKit.CornerButton(scene, BackToMainMenu.ButtonName, Sprites.RoundButton(BackToMainMenu.ButtonName, 1.0f, Icon.Back, Palette.Secondary), Presentation.Position.Positioning.TOP_LEFT, 0.8f, -0.8f, 4, null);
+        SceneKit.Audio(back);
+        back.AddComponent(new VolumeSetting { Volume = VolumeSetting.select.SOUND });
+        back.AddComponent(new BackToMainMenu { clickSound = SoundBank.Click });
 
         // First in the scene, so the language is settled before anything is drawn in it.
         SceneObject language = scene.CreateObject("language");

@@ -189,4 +189,34 @@ public class LevelListTests : GameTest
         h.Frame();
         Assert.NotNull(h.Find("main_button"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheListSceneLeadsBackToTheMainMenuByItsButtonOrTheBackKey(bool button)
+    {
+        var h = new GameHarness(GameScenes.RegisterAll);
+        h.Load(LevelListScene.Name).Frame();
+        if (button)
+        {
+            h.Tap(BackToMainMenu.ButtonName);
+        }
+        else
+        {
+            h.PointAt(h.Nowhere).Back();
+        }
+
+        Assert.Equal(LevelListScene.Name, h.SceneName);
+        h.RunUntil(() => h.SceneName == "main menu", 120);
+    }
+
+    [Fact]
+    public void TheBackKeyOverATileDoesNotLeaveTheList()
+    {
+        var h = new GameHarness(GameScenes.RegisterAll);
+        h.Load(LevelListScene.Name).Frame();
+        h.PointAt(h.ScreenPointOf("1")).Back();
+        h.Frames(120);
+        Assert.Equal(LevelListScene.Name, h.SceneName);
+    }
 }
