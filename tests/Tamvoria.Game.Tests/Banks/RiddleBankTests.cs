@@ -95,5 +95,8 @@ public class RiddleBankTests : GameTest
             Assert.InRange(q.isi_soal!.Length, 16, 240);
             Assert.All(BankReader.Options(q), o => Assert.InRange(o.Length, 1, 31));
         }
+
+        string all = string.Concat(BankReader.Rows(Bank()).SelectMany(r => BankReader.Texts(r.Q)));
+        Assert.Equal((7, 1), (all.Count(c => c == '\u2013'), all.Count(c => c == '\u2026')));
     }
 }
