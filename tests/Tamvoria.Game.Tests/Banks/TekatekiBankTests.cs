@@ -19,6 +19,14 @@ public class TekatekiBankTests : GameTest
     private static bool SameRow(Soal.SoalKuis a, Soal.SoalKuis b) => BankReader.Texts(a).SequenceEqual(BankReader.Texts(b));
 
     [Fact]
+    public void QuestionsRunFrom19To79Characters()
+    {
+        int[] lengths = [.. Puzzles().Select(p => p.Q.isi_soal!.Length)];
+        Assert.All(lengths, l => Assert.InRange(l, 19, 79));
+        Assert.Equal(19, lengths.Min());
+    }
+
+    [Fact]
     public void MostRiddlesStandWordForWordInTheRiddleBankAndMostOfThoseWithTheSameKeyAndOptions()
     {
         var puzzles = Puzzles();
