@@ -60,6 +60,7 @@ internal sealed class FrameLoop
             if (Frames == 1)
             {
                 ReportFirstFrame();
+                _window.CapFrameRate();
             }
             else
             {

@@ -31,6 +31,16 @@ internal sealed class GameWindow : IDisposable
 
     public DesktopInput Input { get; }
 
+    /// <summary>Frames a second at most, 0 for none.</summary>
+    public int FrameCap { get; private init; }
+
+    /// <summary>
+    /// Vsync paces the frames where the driver honours it; the cap keeps a display that does not (a
+    /// virtual one) from spinning at thousands of frames a second. It is set after the first frame,
+    /// so that frame is not held back to the pace of frames that came before it, of which there are none.
+    /// </summary>
+    public void CapFrameRate() => Raylib.SetTargetFPS(FrameCap);
+
     /// <summary>Opens the window, or returns null with the reason when there is none to be had.</summary>
     public static GameWindow? Open(GameRuntime runtime, HostOptions options, StartupWork work, out string? failure)
     {
@@ -71,10 +81,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(GameSettings.MinWindowWidth, GameSettings.MinWindowHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-
-        // Vsync paces the frames where the driver honours it; the cap keeps a display that does not
-        // (a virtual one) from spinning at thousands of frames a second.
-        Raylib.SetTargetFPS(options.Uncapped ? 0 : refresh > 0 ? refresh : 60);
+        int cap = options.Uncapped ? 0 : refresh > 0 ? refresh : 60;
         log.Write($"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} opened");
 
         RaylibAudioOutput? audio = null;
@@ -97,7 +104,7 @@ internal sealed class GameWindow : IDisposable
         var renderer = new RaylibRenderer(new FontAtlases(faces, log), log);
         runtime.Renderer = renderer;
         var input = new DesktopInput(runtime.Input, log, work.Glfw());
-        return new GameWindow(renderer, audio, input);
+        return new GameWindow(renderer, audio, input) { FrameCap = cap };
     }
 
     public void Dispose()
