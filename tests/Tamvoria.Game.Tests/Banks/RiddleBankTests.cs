@@ -99,4 +99,13 @@ public class RiddleBankTests : GameTest
         string all = string.Concat(BankReader.Rows(Bank()).SelectMany(r => BankReader.Texts(r.Q)));
         Assert.Equal((7, 1), (all.Count(c => c == '\u2013'), all.Count(c => c == '\u2026')));
     }
+
+    [Fact]
+    public void TheSixTextsOfAllRowsAddUpToTheBanksSize()
+    {
+        string[] texts = [.. BankReader.Rows(Bank()).SelectMany(r => BankReader.Texts(r.Q))];
+        Assert.Equal(400 * 6, texts.Length);
+        Assert.Equal(34_625, texts.Sum(t => t.Length));
+        Assert.Equal(34_641, texts.Sum(t => System.Text.Encoding.UTF8.GetByteCount(t)));
+    }
 }
