@@ -14,7 +14,7 @@ public sealed class FontLocator
     public const string Family = "DejaVu Sans";
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(3);
 
-    private static readonly string[] s_knownDirectories =
+    private static readonly string[] s_installedDirectories =
     [
         "/usr/share/fonts/truetype/dejavu",
         "/usr/share/fonts/TTF",
@@ -25,15 +25,19 @@ public sealed class FontLocator
 
     private readonly Task<string?> _regular;
     private readonly Task<string?> _bold;
+    private readonly string[] _knownDirectories;
 
-    private FontLocator(string? fcMatch)
+    /// <param name="fcMatch">fontconfig's fc-match, or null where there is none.</param>
+    /// <param name="knownDirectories">Where to look for the files when fontconfig does not name them.</param>
+    internal FontLocator(string? fcMatch, string[] knownDirectories)
     {
+        _knownDirectories = knownDirectories;
         _regular = Match(fcMatch, Family);
         _bold = Match(fcMatch, Family + ":bold");
     }
 
     /// <summary>Starts the look-up in the background, so it overlaps opening the window.</summary>
-    public static FontLocator Start() => new(FindFcMatch());
+    public static FontLocator Start() => new(FindFcMatch(), s_installedDirectories);
 
     /// <summary>The files found, with a warning when they are not DejaVu Sans (or null when all is well).</summary>
     public (FontFiles Files, string? Warning) Result()
@@ -62,9 +66,9 @@ public sealed class FontLocator
     private static string? Usable(string? path) =>
         path is not null && File.Exists(path) && (path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)) ? path : null;
 
-    private static string? Known(string name)
+    private string? Known(string name)
     {
-        foreach (string directory in s_knownDirectories)
+        foreach (string directory in _knownDirectories)
         {
             string path = Path.Combine(directory, name);
             if (File.Exists(path))

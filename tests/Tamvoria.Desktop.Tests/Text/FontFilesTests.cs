@@ -36,4 +36,18 @@ public class FontFilesTests
     [InlineData(null, "DejaVuSans.ttf")]
     public void A_fontconfig_answer_of_another_family_or_a_missing_file_is_not_taken(string? answer, string expected) =>
         Assert.Null(FontLocator.Accept(answer, expected));
+
+    [Fact]
+    public void Without_fontconfig_the_installed_place_is_searched_and_without_any_font_the_built_in_one_is_used_with_one_warning()
+    {
+        FontFaces found = FontFaces.Load(new FontLocator(null, [Path.GetDirectoryName(DejaVu)!]));
+        Assert.NotNull(found.Regular);
+        Assert.NotNull(found.Bold);
+        Assert.Empty(found.Warnings);
+
+        FontFaces none = FontFaces.Load(new FontLocator(null, ["/nonexistent"]));
+        Assert.Null(none.Regular);
+        string warning = Assert.Single(none.Warnings);
+        Assert.Contains("built-in font", warning, StringComparison.Ordinal);
+    }
 }

@@ -45,6 +45,11 @@ public class SmokeTests
         // The scenes' own complaints are the game's business; the window's side must have none.
         Assert.DoesNotContain(files.LogLines(), l => l.Contains(" error: raylib", StringComparison.Ordinal) || l.Contains("unexpected error", StringComparison.Ordinal));
         Assert.Contains(files.LogLines(), l => l.EndsWith(" quit", StringComparison.Ordinal));
+
+        // Without a sound device the game runs silent and says so once.
+        int soundWarnings = files.LogLines().Count(l => l.Contains("warning: sound: no audio device", StringComparison.Ordinal));
+        Assert.Equal(Directory.Exists("/dev/snd") ? soundWarnings : 1, soundWarnings);
+        Assert.InRange(soundWarnings, 0, 1);
     }
 
     [WindowTheory]
