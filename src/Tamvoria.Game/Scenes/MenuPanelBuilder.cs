@@ -66,11 +66,8 @@ internal static class MenuPanelBuilder
     private static (SceneObject Root, SpriteRenderer Dim) About(Scene scene, List<MainMenu.SpritesMultilanguage> rows)
     {
         const int Order = 30;
-        (SceneObject root, SpriteRenderer dim) = Root(scene, "about_panel", Order);
         Vector2 size = new(9.4f, 5.1f);
-        float strip = Face(scene, root, "about_bg", size, Palette.Secondary, Order);
-        rows.Add(MenuKit.Row(scene, "about_title", MenuTexts.AboutTitle, Heading("about_title"), At(0f, strip), Order + 2, root));
-        Close(scene, root, "close_about_panel", size, strip, Order);
+        (SceneObject root, SpriteRenderer dim, float strip) = Frame(scene, rows, new PanelFrame("about_panel", "about_bg", "about_title", "close_about_panel", MenuTexts.AboutTitle, Palette.Secondary), size, Order);
         rows.Add(MenuKit.Row(scene, "about_text", MenuTexts.AboutText, MenuKit.Label("about_text", TypeScale.WorldBody, Palette.PanelText, wrapWidth: 8.2f), At(0f, 0.8f), Order + 2, root));
 
         (string Name, Icon Icon, Colour Fill, (string Id, string En) Caption)[] links =
@@ -94,11 +91,8 @@ internal static class MenuPanelBuilder
     private static (SceneObject Root, SpriteRenderer Dim) Share(Scene scene, List<MainMenu.SpritesMultilanguage> rows)
     {
         const int Order = 40;
-        (SceneObject root, SpriteRenderer dim) = Root(scene, "share_panel", Order);
         Vector2 size = new(8.8f, 4.8f);
-        float strip = Face(scene, root, "share_bg", size, Palette.Primary, Order);
-        rows.Add(MenuKit.Row(scene, "share_title", MenuTexts.ShareTitle, Heading("share_title"), At(0f, strip), Order + 2, root));
-        Close(scene, root, "close_share_panel", size, strip, Order);
+        (SceneObject root, SpriteRenderer dim, float strip) = Frame(scene, rows, new PanelFrame("share_panel", "share_bg", "share_title", "close_share_panel", MenuTexts.ShareTitle, Palette.Primary), size, Order);
         SceneKit.Sprite(scene, "share_icon", Sprites.Badge("share_icon", 1.0f, Palette.Secondary, Icon.Share), At(0f, 0.75f), Order + 2, root);
         rows.Add(MenuKit.Row(scene, "share_text", MenuTexts.ShareText, MenuKit.Label("share_text", TypeScale.WorldBody, Palette.PanelText, wrapWidth: 7.6f), At(0f, -0.3f), Order + 2, root));
         rows.Add(MenuKit.Row(scene, "btn_yes_share", MenuTexts.ShareYes, text => Sprites.Button("btn_yes_share", 3.4f, 1.15f, text, ButtonStyle.Primary), At(-1.9f, -1.55f), Order + 2, root, tappable: true));
@@ -109,11 +103,8 @@ internal static class MenuPanelBuilder
     private static (SceneObject Root, SpriteRenderer Dim) SettingsPanelFace(Scene scene, List<MainMenu.SpritesMultilanguage> rows)
     {
         const int Order = 50;
-        (SceneObject root, SpriteRenderer dim) = Root(scene, "setting_panel", Order);
         Vector2 size = new(9.2f, 5.0f);
-        float strip = Face(scene, root, "setting_bg", size, Palette.Answer, Order);
-        rows.Add(MenuKit.Row(scene, "setting_title", MenuTexts.SettingTitle, Heading("setting_title"), At(0f, strip), Order + 2, root));
-        Close(scene, root, "close_panel", size, strip, Order);
+        (SceneObject root, SpriteRenderer dim, float strip) = Frame(scene, rows, new PanelFrame("setting_panel", "setting_bg", "setting_title", "close_panel", MenuTexts.SettingTitle, Palette.Answer), size, Order);
         SceneKit.Sprite(scene, "music_icon", Sprites.Badge("music_icon", 0.8f, Palette.Answer, Icon.Music), At(-3.9f, MusicRowY), Order + 2, root);
         rows.Add(MenuKit.Row(scene, "music_label", MenuTexts.Music, RowLabel("music_label"), At(-2.2f, MusicRowY), Order + 2, root));
         SceneKit.Sprite(scene, "sound_icon", Sprites.Badge("sound_icon", 0.8f, Palette.Secondary, Icon.Speaker), At(-3.9f, SoundRowY), Order + 2, root);
@@ -156,6 +147,16 @@ internal static class MenuPanelBuilder
         });
         obj.AddComponent<UiFollowsObject>();
         return slider;
+    }
+
+    /// <summary>A panel's root, face, title on its strip and close button; returns the strip's height.</summary>
+    private static (SceneObject Root, SpriteRenderer Dim, float Strip) Frame(Scene scene, List<MainMenu.SpritesMultilanguage> rows, PanelFrame frame, Vector2 size, int order)
+    {
+        (SceneObject root, SpriteRenderer dim) = Root(scene, frame.Root, order);
+        float strip = Face(scene, root, frame.Face, size, frame.Accent, order);
+        rows.Add(MenuKit.Row(scene, frame.Title, frame.TitleText, Heading(frame.Title), At(0f, strip), order + 2, root));
+        Close(scene, root, frame.Close, size, strip, order);
+        return (root, dim, strip);
     }
 
     private static (SceneObject Root, SpriteRenderer Dim) Root(Scene scene, string name, int order)
