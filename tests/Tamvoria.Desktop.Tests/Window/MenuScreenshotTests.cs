@@ -113,13 +113,15 @@ public partial class MenuScreenshotTests
 
     private void Drag(string window, (int X, int Y) from, (int X, int Y) to)
     {
-        var steps = new List<string> { "mousemove", "--window", window, Num(from.X), Num(from.Y), "mousedown", "1" };
+        // "shown" is logged once the panel is half in; let it come to rest before taking hold of the handle.
+        var steps = new List<string> { "sleep", "0.6", "mousemove", "--window", window, Num(from.X), Num(from.Y), "mousedown", "1" };
         for (int i = 1; i <= 5; i++)
         {
             steps.AddRange(["sleep", "0.03", "mousemove", "--window", window, Num(from.X + ((to.X - from.X) * i / 5)), Num(to.Y)]);
         }
 
-        steps.AddRange(["sleep", "0.05", "mouseup", "1"]);
+        // And let the game take the last moves in before it is asked to quit.
+        steps.AddRange(["sleep", "0.05", "mouseup", "1", "sleep", "0.3"]);
         _display.Xdotool([.. steps]);
     }
 
