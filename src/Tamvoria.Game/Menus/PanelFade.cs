@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tamvoria.Engine.Objects;
 using Tamvoria.Engine.Physics;
 using Tamvoria.Engine.Rendering;
@@ -60,7 +61,8 @@ public sealed class PanelFade : Behaviour
         float shown = Math.Clamp((upperBound - root.Position.Y) / (upperBound - lowerBound), 0f, 1f);
         if (shown != Shown && shown is 0f or 1f)
         {
-            Log.Write(root.Name + (shown == 1f ? " shown" : " hidden"));
+            // The slide has no clamp, so where the panel came to rest depends on the last frame's length.
+            Log.Write(root.Name + (shown == 1f ? " shown" : " hidden") + " at " + root.Position.Y.ToString("0.####", CultureInfo.InvariantCulture));
         }
 
         Shown = shown;

@@ -18,15 +18,17 @@ public partial class MenuScreenshotTests
 {
     private const int Terminate = 15;
 
-    // Where the menu's buttons stand, in world units; the settings panel's music slider, shown. The
-    // panel comes to rest up to one frame's step below its bound, so the slider's row is taken in
-    // the middle of where it can be.
+    // Where the menu's buttons stand, in world units, and the settings panel's music slider: its
+    // handle and a point near its high end, along its row. The panel comes to rest up to one frame's
+    // step below its bound, and a slow frame makes that step long, so the row is taken from where the
+    // game says the panel came to rest.
+    private const float MusicRowBelowPanel = 1.85f;
+    private const float MusicHandleX = 1.75f;
+    private const float MusicHighX = 3.4f;
     private static readonly Vector2 s_start = new(0f, -0.65f);
     private static readonly Vector2 s_setting = new(-3.45f, -2.35f);
     private static readonly Vector2 s_about = new(-1.15f, -2.35f);
     private static readonly Vector2 s_exit = new(3.45f, -2.35f);
-    private static readonly Vector2 s_musicHandle = new(1.75f, 0.285f);
-    private static readonly Vector2 s_musicHigh = new(3.4f, 0.285f);
 
     private readonly VirtualDisplay _display;
 
@@ -39,7 +41,7 @@ public partial class MenuScreenshotTests
     public void Every_menu_screen_is_drawn_and_differs_from_the_main_page(int width, int height)
     {
         var window = new WindowGeometry(width, height);
-        Screenshot main = Shoot(window, "main-page", null);
+        Screenshot main = Shoot(window, "main-page", null).Picture;
         Assert.True(main.DistinctColours() > 50, $"the main page is nearly blank: {main.DistinctColours()} colours");
 
         (string Name, string Wait, Action<string> Act)[] screens =
@@ -50,12 +52,22 @@ public partial class MenuScreenshotTests
             ("settings-panel", "setting_panel shown", w => Click(w, window.Pixel(s_setting))),
         ];
         var pictures = new Dictionary<string, Screenshot>();
+        var musicRows = new Dictionary<string, float>();
         foreach ((string name, string wait, Action<string> act) in screens)
         {
-            pictures[name] = Shoot(window, name, (act, wait));
+            (pictures[name], string? waited) = Shoot(window, name, (act, wait));
+            if (name == "settings-panel")
+            {
+                musicRows[name] = MusicRow(waited!);
+            }
         }
 
-        pictures["settings-moved"] = Shoot(window, "settings-slider-moved", (w => Click(w, window.Pixel(s_setting)), "setting_panel shown"), w => Drag(w, window.Pixel(s_musicHandle), window.Pixel(s_musicHigh)));
+        (pictures["settings-moved"], string? shown) = Shoot(
+            window,
+            "settings-slider-moved",
+            (w => Click(w, window.Pixel(s_setting)), "setting_panel shown"),
+            (w, line) => Drag(w, window.Pixel(new Vector2(MusicHandleX, MusicRow(line))), window.Pixel(new Vector2(MusicHighX, MusicRow(line)))));
+        musicRows["settings-moved"] = MusicRow(shown!);
 
         foreach ((string name, Screenshot picture) in pictures)
         {
@@ -65,15 +77,23 @@ public partial class MenuScreenshotTests
         }
 
         // Past the handle's old place, the music track is filled in only once the slider has moved.
-        Assert.False(MusicFillAt(pictures["settings-panel"], window), "the music slider is filled past its half before it was moved");
-        Assert.True(MusicFillAt(pictures["settings-moved"], window), "moving the music slider did not fill its track");
+        Assert.False(MusicFillAt(pictures["settings-panel"], window, musicRows["settings-panel"]), "the music slider is filled past its half before it was moved");
+        Assert.True(MusicFillAt(pictures["settings-moved"], window, musicRows["settings-moved"]), $"moving the music slider did not fill its track (its row at {musicRows["settings-moved"]})");
+    }
+
+    /// <summary>The music slider's row in world units, from the log line that says where the settings panel came to rest.</summary>
+    private static float MusicRow(string shownLine)
+    {
+        string rest = shownLine[(shownLine.LastIndexOf(" at ", StringComparison.Ordinal) + 4)..].Trim();
+        return float.Parse(rest, CultureInfo.InvariantCulture) - MusicRowBelowPanel;
     }
 
     /// <summary>
     /// Runs the menu, does what is asked once its first frame is up and waits for the log line that
-    /// says it has taken effect, then asks the game to quit, which keeps the last frame.
+    /// says it has taken effect, then does what follows with that line and asks the game to quit,
+    /// which keeps the last frame.
     /// </summary>
-    private Screenshot Shoot(WindowGeometry geometry, string name, (Action<string> Act, string Wait)? step, Action<string>? then = null)
+    private (Screenshot Picture, string? Waited) Shoot(WindowGeometry geometry, string name, (Action<string> Act, string Wait)? step, Action<string, string>? then = null)
     {
         using var files = new PlayerFiles();
         string shot = files.File(name + ".png");
@@ -84,20 +104,21 @@ public partial class MenuScreenshotTests
         {
             string window = _display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tamvoria$").Split('\n')[0];
             Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains("first frame presented", StringComparison.Ordinal))), files.Log());
+            string? waited = null;
             if (step is { } s)
             {
                 s.Act(window);
-                Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains(s.Wait, StringComparison.Ordinal))), $"no \"{s.Wait}\" in the log:\n{files.Log()}");
+                Assert.True(PlayerFiles.WaitFor(() => (waited = files.LogLines().FirstOrDefault(l => l.Contains(s.Wait, StringComparison.Ordinal))) is not null), $"no \"{s.Wait}\" in the log:\n{files.Log()}");
             }
 
-            then?.Invoke(window);
+            then?.Invoke(window, waited ?? string.Empty);
             Assert.Equal(0, Kill(game.Id, Terminate));
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
             game.WaitForExit();
             Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}\n{files.Log()}");
             Assert.DoesNotContain(files.LogLines(), l => l.Contains(" error: raylib", StringComparison.Ordinal) || l.Contains("unexpected error", StringComparison.Ordinal));
             Keep(shot, string.Create(CultureInfo.InvariantCulture, $"menu-{name}-{geometry.Width}x{geometry.Height}"));
-            return Screenshot.Load(shot);
+            return (Screenshot.Load(shot), waited);
         }
         finally
         {
@@ -113,23 +134,23 @@ public partial class MenuScreenshotTests
 
     private void Drag(string window, (int X, int Y) from, (int X, int Y) to)
     {
-        // "shown" is logged once the panel is half in; let it come to rest before taking hold of the handle.
-        var steps = new List<string> { "sleep", "0.6", "mousemove", "--window", window, Num(from.X), Num(from.Y), "mousedown", "1" };
+        // Each move is held long enough for a slow frame to see it, and the game is given time to
+        // take the last moves in before it is asked to quit.
+        var steps = new List<string> { "mousemove", "--window", window, Num(from.X), Num(from.Y), "sleep", "0.1", "mousedown", "1" };
         for (int i = 1; i <= 5; i++)
         {
-            steps.AddRange(["sleep", "0.03", "mousemove", "--window", window, Num(from.X + ((to.X - from.X) * i / 5)), Num(to.Y)]);
+            steps.AddRange(["sleep", "0.08", "mousemove", "--window", window, Num(from.X + ((to.X - from.X) * i / 5)), Num(to.Y)]);
         }
 
-        // And let the game take the last moves in before it is asked to quit.
-        steps.AddRange(["sleep", "0.05", "mouseup", "1", "sleep", "0.3"]);
+        steps.AddRange(["sleep", "0.15", "mouseup", "1", "sleep", "0.5"]);
         _display.Xdotool([.. steps]);
     }
 
     /// <summary>Whether the music slider's fill colour shows in a short column three quarters along its track.</summary>
-    private static bool MusicFillAt(Screenshot picture, WindowGeometry window)
+    private static bool MusicFillAt(Screenshot picture, WindowGeometry window, float musicRow)
     {
-        (int x, int top) = window.Pixel(new Vector2(2.9f, s_musicHandle.Y + 0.3f));
-        (_, int bottom) = window.Pixel(new Vector2(2.9f, s_musicHandle.Y - 0.3f));
+        (int x, int top) = window.Pixel(new Vector2(2.9f, musicRow + 0.3f));
+        (_, int bottom) = window.Pixel(new Vector2(2.9f, musicRow - 0.3f));
         for (int y = top; y <= bottom; y++)
         {
             Color c = picture.At(x, y);
