@@ -6,8 +6,9 @@ namespace Tamvoria.Engine.Testing;
 
 /// <summary>
 /// Restores every class-wide (static) field of the registered assemblies to its value when the
-/// assembly was registered, which the game does as its assembly loads, so each test can begin as a
-/// fresh process would. Arrays are copied, so a test that writes into one does not leak into the next.
+/// assembly was registered, which a test assembly does as it loads, before any test touches the game,
+/// so each test can begin as a fresh process would. Arrays are copied, so a test that writes into one
+/// does not leak into the next.
 /// </summary>
 public static class ClassWideState
 {
