@@ -11,15 +11,6 @@ namespace Tamvoria.Desktop.Platform;
 /// </summary>
 public static class SettingsFile
 {
-    private static readonly JsonSerializerOptions s_options = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-    };
-
     public static GameSettings Load(string path, GameLog log)
     {
         ArgumentNullException.ThrowIfNull(path);
@@ -32,7 +23,7 @@ public static class SettingsFile
         GameSettings? settings;
         try
         {
-            settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), s_options);
+            settings = JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJsonContext.Default.GameSettings);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
