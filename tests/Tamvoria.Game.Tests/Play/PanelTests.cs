@@ -129,6 +129,10 @@ public class PanelTests : GameTest
     {
         GameHarness h = WithGiveUpShown();
         Admob.RequestBanner();
+
+        // Asked for but not loaded yet, so no ad covers the game: a scene loaded behind one would start
+        // at once, and the main menu's start replaces the banner with a new one.
+        Admob.RequestInterstitial();
         h.Tap("yes_pass");
         Assert.True(Admob.bannerView!.IsDestroyed);
         Assert.Contains("Show Interstitial", h.Log.Lines);
