@@ -154,7 +154,7 @@ public sealed class PilihanGandaPotrait : Behaviour
             return $"the subject \"{mataPelajaran}\": there is no such question bank";
         }
 
-        Soal.SoalKuis[]? questions = level >= 0 && level < bank.daftarSemuaSoal.Length ? bank.daftarSemuaSoal[level]?.soal : null;
+        Soal.SoalKuis[]? questions = bank.QuestionsOf(level);
         if (questions is null)
         {
             return $"level {level + 1} of \"{mataPelajaran}\": the bank has no such level";
