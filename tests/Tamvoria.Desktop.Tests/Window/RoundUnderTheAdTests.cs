@@ -51,9 +51,9 @@ public class RoundUnderTheAdTests
         Assert.EndsWith(" quit", lines[^1], StringComparison.Ordinal);
     }
 
-    /// <summary>The right letter of every question asked so far, as the play screen logs it.</summary>
+    /// <summary>The right letter of every question asked so far, as the play screen logs it (a line still being written counts once it is whole).</summary>
     private static char[] RightLetters(PlayerFiles files) =>
-        files.LogLines().Where(l => l.Contains(RightLetterLine, StringComparison.Ordinal)).Select(l => l[^1]).ToArray();
+        files.LogLines().Where(l => l.Contains(RightLetterLine, StringComparison.Ordinal) && s_answerAt.ContainsKey(l[^1])).Select(l => l[^1]).ToArray();
 
     private static bool AdShown(PlayerFiles files) => files.LogLines().Any(l => l.EndsWith(AdShownLine, StringComparison.Ordinal));
 }
