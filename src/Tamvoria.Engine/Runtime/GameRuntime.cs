@@ -18,7 +18,8 @@ namespace Tamvoria.Engine.Runtime;
 /// 3 per-frame step of active behaviours, in scene order; 4 routines due (next frame, seconds);
 /// 5 world and retained UI drawn; 6 two GUI passes, layout then repaint; 7 end-of-frame routines;
 /// 8 a requested scene load; 9 the preference store written if it changed; 10 the frame presented,
-/// time advanced. While a full-screen ad covers the window, only its dismissal runs.
+/// time advanced. While a full-screen ad covers the window, only its dismissal runs; a scene loaded in
+/// the frame the ad went up still starts in that frame, before the pause holds.
 /// Class-wide operations of the game reach the running instance through <see cref="Current"/>.
 /// </summary>
 public sealed class GameRuntime
@@ -118,7 +119,13 @@ public sealed class GameRuntime
         GuiPasses(scene, GuiPass.Repaint);
         Renderer.DrawGui(Gui.Labels);
         Routines.ResumeEndOfFrame();
-        Scenes.ApplyPendingLoad();
+        if (Scenes.ApplyPendingLoad() && Ads.IsCovering)
+        {
+            // On a phone the ad takes the screen a moment after it is asked for, so the scene asked for
+            // with it has started by then: a round's results are saved even if the game is closed at the ad.
+            StartPending(Scenes.Current!);
+        }
+
         if (Preferences.IsDirty)
         {
             Preferences.Save();

@@ -57,11 +57,12 @@ public sealed class SceneManager
         ApplyPendingLoad();
     }
 
-    internal void ApplyPendingLoad()
+    /// <summary>Puts the requested scene in place of the current one; false when none was requested.</summary>
+    internal bool ApplyPendingLoad()
     {
         if (_pending is null)
         {
-            return;
+            return false;
         }
 
         SceneDefinition definition = _pending;
@@ -80,5 +81,6 @@ public sealed class SceneManager
         }
 
         _runtime.OnSceneLoaded(scene);
+        return true;
     }
 }

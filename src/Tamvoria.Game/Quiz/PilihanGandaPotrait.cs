@@ -54,6 +54,7 @@ public sealed class PilihanGandaPotrait : Behaviour
     /// </summary>
     public bool timeTriggers;
 
+    private readonly Dictionary<string, SpriteRenderer> _markers = new(StringComparer.Ordinal);
     private bool _unplayable;
     private bool _timeUpShown;
 
@@ -153,7 +154,7 @@ public sealed class PilihanGandaPotrait : Behaviour
             return $"the subject \"{mataPelajaran}\": there is no such question bank";
         }
 
-        Soal.SoalKuis[]? questions = level >= 0 && level < bank.daftarSemuaSoal.Length ? bank.daftarSemuaSoal[level]?.soal : null;
+        Soal.SoalKuis[]? questions = bank.QuestionsOf(level);
         if (questions is null)
         {
             return $"level {level + 1} of \"{mataPelajaran}\": the bank has no such level";
@@ -197,11 +198,21 @@ public sealed class PilihanGandaPotrait : Behaviour
 
     private void SetMarker(string name, bool shown)
     {
-        SpriteRenderer? renderer = Find(name)?.GetComponent<SpriteRenderer>();
-        if (renderer is not null)
+        // The markers sit on the answer buttons, which a panel may switch off while an answer is judged,
+        // and a switched-off object cannot be found by name; so each marker is kept once found (the
+        // first reset, at scene start, finds all eight) and set whether or not its button is on.
+        if (!_markers.TryGetValue(name, out SpriteRenderer? renderer))
         {
-            renderer.Enabled = shown;
+            renderer = Find(name)?.GetComponent<SpriteRenderer>();
+            if (renderer is null)
+            {
+                return;
+            }
+
+            _markers[name] = renderer;
         }
+
+        renderer.Enabled = shown;
     }
 
     private void playSoundThenGenerateSoal()

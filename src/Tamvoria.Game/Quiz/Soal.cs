@@ -17,4 +17,7 @@ public abstract partial class Soal
     }
 
     public abstract void setSoal();
+
+    /// <summary>The questions of a level counted from 0, or null where the bank has none.</summary>
+    public SoalKuis[]? QuestionsOf(int level) => level >= 0 && level < daftarSemuaSoal.Length ? daftarSemuaSoal[level]?.soal : null;
 }

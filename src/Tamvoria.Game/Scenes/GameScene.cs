@@ -28,8 +28,24 @@ public static class GameScene
     private static readonly Vector2[] s_answerAt = [new(-3.6f, -0.55f), new(3.6f, -0.55f), new(-3.6f, -2.25f), new(3.6f, -2.25f)];
     private static readonly Vector2 s_answerSize = new(6.9f, 1.4f);
 
-    public static SceneDefinition Definition(int buildIndex, string name = Name, int slots = 10) =>
-        new(name, buildIndex, scene => Build(scene, slots));
+    public static SceneDefinition Definition(int buildIndex, string name = Name) =>
+        new(name, buildIndex, scene => Build(scene, PilihanGandaPotrait.RoundLength));
+
+    /// <summary>
+    /// A play scene whose slots are every question of the level in play, in the bank of whichever
+    /// subject is set when it loads: ten for a riddle level, twenty for a subject's. Where the subject
+    /// or the level names no questions it keeps ten slots, and play turns the state away.
+    /// </summary>
+    public static SceneDefinition WholeLevelDefinition(int buildIndex, string name) =>
+        new(name, buildIndex, scene => Build(scene, QuestionsOfTheLevelInPlay() ?? PilihanGandaPotrait.RoundLength));
+
+    private static int? QuestionsOfTheLevelInPlay()
+    {
+        string? subject = PilihanGandaPotrait.mataPelajaran;
+        return MySoal.KnownKeys.Contains(subject, StringComparer.Ordinal)
+            ? new MySoal().createSoal(subject)?.QuestionsOf(PilihanGandaPotrait.level)?.Length
+            : null;
+    }
 
     private static void Build(Scene scene, int slots)
     {

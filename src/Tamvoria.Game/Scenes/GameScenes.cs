@@ -13,7 +13,7 @@ public static class GameScenes
         scenes.Register(MainMenuScene.Definition(1));
         scenes.Register(GameScene.Definition(2));
         scenes.Register(GameOverScene.Definition(3));
-        scenes.Register(GameScene.Definition(4, "game 2", slots: 20));
+        scenes.Register(GameScene.WholeLevelDefinition(4, "game 2"));
         scenes.Register(LevelListScene.Definition(50));
         scenes.Register(DemoScene.Definition(100));
         scenes.Register(LetterBoardScene.Definition(200));

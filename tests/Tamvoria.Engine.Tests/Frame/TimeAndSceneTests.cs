@@ -1,6 +1,7 @@
 using Tamvoria.Engine.Objects;
 using Tamvoria.Engine.Testing;
 using Tamvoria.Engine.Tests.Harness;
+using Tamvoria.Engine.Tests.Storage;
 using Tamvoria.Engine.Timing;
 
 namespace Tamvoria.Engine.Tests.Frame;
@@ -65,7 +66,68 @@ public class TimeAndSceneTests
         }
     }
 
+    [Fact]
+    public void ASceneLoadedAsAFullScreenAdGoesUpStartsAndIsSavedBeforeThePauseHolds()
+    {
+        using var dir = new TempDirectory();
+        string path = dir.Combine("prefs.json");
+        var log = new Tamvoria.Engine.Diagnostics.GameLog();
+        var events = new List<string>();
+        IEnumerator<Wait> Routine()
+        {
+            yield return Wait.NextFrame;
+            events.Add("routine.next-frame");
+        }
+
+        var h = new GameHarness(
+            scenes =>
+            {
+                scenes.Register(new Tamvoria.Engine.Scenes.SceneDefinition("round", 0, s =>
+                {
+                    TestWorld.AddCamera(s);
+                    s.CreateObject("end").AddComponent<EndsUnderAnAd>();
+                }));
+                scenes.Register(new Tamvoria.Engine.Scenes.SceneDefinition("results", 1, s =>
+                {
+                    TestWorld.AddCamera(s);
+                    s.CreateObject("results").AddComponent(new Recorder { Events = events, Tag = "results", RoutineOnStart = Routine });
+                    s.CreateObject("save").AddComponent<SavesOnStart>();
+                }));
+            },
+            Tamvoria.Engine.Storage.PreferenceStore.Open(path, log));
+        h.Load("round").Frame();
+
+        Assert.True(h.Runtime.Ads.IsCovering);
+        Assert.Equal(["results.start", "results.start-returned"], events);
+        Assert.Equal(100, Tamvoria.Engine.Storage.PreferenceStore.Open(path, log).GetInt("score"));
+
+        double paused = h.Runtime.Time.Time;
+        h.Frames(5);
+        Assert.Equal(["results.start", "results.start-returned"], events);
+        Assert.Equal(paused, h.Runtime.Time.Time);
+
+        h.Back();
+        Assert.False(h.Runtime.Ads.IsCovering);
+        h.Frame();
+        Assert.Equal(["results.start", "results.start-returned", "results.update", "routine.next-frame", "results.gui.Layout", "results.gui.Repaint"], events);
+    }
+
     private static void TestWorldCamera(Tamvoria.Engine.Scenes.Scene scene) => TestWorld.AddCamera(scene);
+
+    /// <summary>Ends a round as the game does: a full-screen ad, then the results scene asked for in the same step.</summary>
+    private sealed class EndsUnderAnAd : Behaviour
+    {
+        protected override void Update()
+        {
+            Runtime.Ads.ShowSecondNetworkCard();
+            Runtime.Scenes.Load("results");
+        }
+    }
+
+    private sealed class SavesOnStart : Behaviour
+    {
+        protected override void Start() => Runtime.Preferences.SetInt("score", 100);
+    }
 
     private sealed class Loader : Behaviour
     {

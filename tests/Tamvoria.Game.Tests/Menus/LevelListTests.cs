@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tamvoria.Engine.Audio;
 using Tamvoria.Engine.Objects;
@@ -54,6 +55,47 @@ public class LevelListTests : GameTest
         h.Frame();
         Assert.Contains("index soal size: 20", h.Log.Lines);
         Assert.DoesNotContain(h.Log.Lines, l => l.Contains("cannot play", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("Tebaktebakan", 10)]
+    [InlineData("Matematika", 20)]
+    [InlineData("Logika", 20)]
+    public void ATileOfTheListPlaysTheLevelFromEveryQuestionOfTheBankWhoseKeyIsSet(string subject, int questions)
+    {
+        PilihanGandaPotrait.mataPelajaran = subject;
+        GameHarness h = MenuRoad.Start(LevelListScene.Name);
+        h.Tap("3");
+        h.RunUntil(() => h.SceneName == "game 2", 120);
+        h.Frame();
+        Assert.Contains("index soal size: " + questions, h.Log.Lines);
+        Assert.DoesNotContain(h.Log.Lines, l => l.Contains("cannot play", StringComparison.Ordinal));
+
+        for (int i = 0; i < PilihanGandaPotrait.RoundLength; i++)
+        {
+            PlayRound.AnswerRight(h);
+        }
+
+        h.RunUntil(() => h.Runtime.Ads.IsCovering || h.SceneName == GameOverScene.Name, 600);
+        h.DismissAd().RunUntil(() => h.SceneName == GameOverScene.Name, 60).Frame();
+        int[] asked = h.Log.Lines.Where(l => l.StartsWith("nomor: ", StringComparison.Ordinal)).Select(l => int.Parse(l[7..], CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(PilihanGandaPotrait.RoundLength, asked.Distinct().Count());
+        Assert.All(asked, slot => Assert.InRange(slot, 0, questions - 1));
+        Assert.Equal(100, h.Preferences.GetInt(subject + "_level_3"));
+    }
+
+    [Theory]
+    [InlineData(null, 0, "the subject")]
+    [InlineData("Nope", 0, "the subject")]
+    [InlineData("Matematika", 5, "level 6")]
+    [InlineData("Tebaktebakan", 40, "level 41")]
+    [InlineData("Tebaktebakan", -1, "level 0")]
+    public void TheSecondPlaySceneSendsAStateThatCannotBePlayedBackToTheMainMenu(string? subject, int level, string why)
+    {
+        GameHarness h = PlayRound.Start(subject, level, "game 2");
+        Assert.Contains(h.Log.Lines, l => l.StartsWith("error: cannot play " + why, StringComparison.Ordinal));
+        h.Frame();
+        Assert.Equal("main menu", h.SceneName);
     }
 
     [Theory]

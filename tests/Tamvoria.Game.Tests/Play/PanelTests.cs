@@ -2,11 +2,14 @@ using System.Numerics;
 using Tamvoria.Engine.Gui;
 using Tamvoria.Engine.Objects;
 using Tamvoria.Engine.Physics;
+using Tamvoria.Engine.Rendering;
 using Tamvoria.Engine.Testing;
 using Tamvoria.Engine.UI;
+using Tamvoria.Game.Art;
 using Tamvoria.Game.Menus;
 using Tamvoria.Game.Presentation;
 using Tamvoria.Game.Quiz;
+using Tamvoria.Game.Scenes;
 using Tamvoria.Game.Tests.Support;
 
 namespace Tamvoria.Game.Tests.Play;
@@ -129,6 +132,10 @@ public class PanelTests : GameTest
     {
         GameHarness h = WithGiveUpShown();
         Admob.RequestBanner();
+
+        // Asked for but not loaded yet, so no ad covers the game: a scene loaded behind one would start
+        // at once, and the main menu's start replaces the banner with a new one.
+        Admob.RequestInterstitial();
         h.Tap("yes_pass");
         Assert.True(Admob.bannerView!.IsDestroyed);
         Assert.Contains("Show Interstitial", h.Log.Lines);
@@ -187,6 +194,45 @@ public class PanelTests : GameTest
         Assert.True(PilihanGandaPotrait.disableClick);
         h.RunUntil(() => PilihanGandaPotrait.nomorCurrentSoal == 1);
         Assert.False(PilihanGandaPotrait.disableClick);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLeavePanelOpenedWhileAnAnswerIsJudgedKeepsNoMarkerFromThePlayScreen(bool right)
+    {
+        GameHarness h = Start();
+
+        // Taken while the answer buttons, their parents, are on: the panel is about to switch them off.
+        Dictionary<string, SpriteRenderer> markers = "ABCD"
+            .SelectMany(l => new[] { "lock_" + l, "correct_" + l })
+            .ToDictionary(n => n, n => h.Get(n).GetComponent<SpriteRenderer>()!);
+        string key = PilihanGandaPotrait.jawabanBenar!;
+        string tapped = right ? key : PlayRound.WrongLetter;
+
+        h.Tap("jawab_" + tapped);
+        h.PointAt(Off);
+        h.Back();
+        Assert.Null(h.Find("jawab_" + tapped));
+        Assert.True(PilihanGandaPotrait.IsJudging);
+        Assert.False(markers["correct_" + key].Enabled);
+
+        h.RunSeconds(SoundBank.AnswerClick.Length + 0.02);
+        Assert.True(markers["correct_" + key].Enabled, "the right answer is not revealed under the leave panel");
+        Assert.True(markers["lock_" + tapped].Enabled);
+        if (!right)
+        {
+            h.RunUntil(() => h.SceneName == GameOverScene.Name);
+            return;
+        }
+
+        h.RunUntil(() => PilihanGandaPotrait.nomorCurrentSoal == 1 && !PilihanGandaPotrait.disableClick);
+        h.Tap("no_exit");
+        h.Frame();
+        Assert.NotNull(h.Find("jawab_" + tapped));
+        Assert.Equal([], markers.Where(m => m.Value.Enabled).Select(m => m.Key));
+        PlayRound.AnswerRight(h);
+        Assert.Equal(20, PilihanGandaPotrait.nilai);
     }
 
     [Fact]

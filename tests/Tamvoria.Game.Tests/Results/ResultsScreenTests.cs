@@ -1,4 +1,7 @@
+using Tamvoria.Engine.Ads;
 using Tamvoria.Engine.Audio;
+using Tamvoria.Engine.Diagnostics;
+using Tamvoria.Engine.Storage;
 using Tamvoria.Engine.Testing;
 using Tamvoria.Game.Presentation;
 using Tamvoria.Game.Quiz;
@@ -140,5 +143,48 @@ public class ResultsScreenTests : GameTest
         Assert.Equal(100, h.Preferences.GetInt("Tebaktebakan_level_3"));
         Assert.Equal("100", h.Get("score_text").GetComponent<Engine.UI.UiText>()!.Text);
         Assert.Equal("10", h.Get("right_text").GetComponent<Engine.UI.UiText>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(true, AdCover.Interstitial)]
+    [InlineData(false, AdCover.SecondNetworkCard)]
+    public void ARoundThatEndsUnderAFullScreenAdIsInTheStoreFileWhileTheAdStillCoversTheGame(bool interstitialAsked, AdCover cover)
+    {
+        string dir = Directory.CreateTempSubdirectory("tamvoria-results-").FullName;
+        try
+        {
+            string path = Path.Combine(dir, "prefs.json");
+            GameHarness h = PlayRound.Start("Tebaktebakan", 0, preferences: PreferenceStore.Open(path, new GameLog()));
+            if (interstitialAsked)
+            {
+                Admob.RequestInterstitial();
+            }
+
+            for (int i = 0; i < PilihanGandaPotrait.RoundLength; i++)
+            {
+                PlayRound.AnswerRight(h);
+            }
+
+            h.Frame();
+            Assert.Equal(cover, h.Runtime.Ads.Cover);
+            double paused = h.Runtime.Time.Time;
+            h.Frames(30);
+            Assert.Equal(paused, h.Runtime.Time.Time);
+            Assert.True(h.Runtime.Ads.IsCovering);
+
+            // What the file holds now is what a game closed or killed at the ad leaves behind.
+            PreferenceStore onDisk = PreferenceStore.Open(path, new GameLog());
+            Assert.Equal((100, 100), (onDisk.GetInt("Tebaktebakan_level_1"), onDisk.GetInt("TotalNilai")));
+
+            // The back key that closes the ad is the ad's, not the results screen's.
+            h.DismissAd().Frame();
+            Assert.Equal(GameOverScene.Name, h.SceneName);
+            Assert.Equal("100", h.Get("score_text").GetComponent<Engine.UI.UiText>()!.Text);
+            Assert.Equal(["save nilai Tebaktebakan_level_1 nilai: 100", "total score: 100"], h.Log.Lines.Where(l => l.StartsWith("save nilai", StringComparison.Ordinal) || l.StartsWith("total score", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamvoria.Engine.Physics;
 using Tamvoria.Engine.Rendering;
+using Tamvoria.Engine.Storage;
 using Tamvoria.Engine.Testing;
 using Tamvoria.Game.Quiz;
 using Tamvoria.Game.Scenes;
@@ -10,11 +11,11 @@ namespace Tamvoria.Game.Tests.Support;
 /// <summary>Starts the real play scene as the main menu would, and plays answers through taps.</summary>
 internal static class PlayRound
 {
-    public static GameHarness Start(string? subject = "Tebaktebakan", int level = 0, string scene = "game", int width = 1280, int height = 800, Action<GameHarness>? beforeFirstFrame = null)
+    public static GameHarness Start(string? subject = "Tebaktebakan", int level = 0, string scene = "game", int width = 1280, int height = 800, Action<GameHarness>? beforeFirstFrame = null, PreferenceStore? preferences = null)
     {
         PilihanGandaPotrait.mataPelajaran = subject;
         PilihanGandaPotrait.level = level;
-        var harness = new GameHarness(GameScenes.RegisterAll, width: width, height: height);
+        var harness = new GameHarness(GameScenes.RegisterAll, preferences, width, height);
         harness.Load(scene);
         beforeFirstFrame?.Invoke(harness);
         return harness.Frame();
