@@ -101,6 +101,22 @@ public class RiddleBankTests : GameTest
     }
 
     [Fact]
+    public void BlanksStandWhereTheBankWritesThemAndNeverEndARightAnswer()
+    {
+        var rows = BankReader.Rows(Bank()).ToList();
+        Assert.Equal([(1, 1), (3, 3), (3, 4), (3, 5), (3, 8), (6, 4)], rows.Where(r => r.Q.isi_soal!.StartsWith(' ')).Select(r => (r.Level, r.Slot)));
+        Assert.Equal([(1, 9), (14, 6)], rows.Where(r => r.Q.isi_soal!.Contains("  ", StringComparison.Ordinal)).Select(r => (r.Level, r.Slot)));
+        Assert.DoesNotContain(rows, r => r.Q.isi_soal!.EndsWith(' '));
+
+        var trailing = rows.SelectMany(r => BankReader.Options(r.Q).Select((o, i) => (Row: r, Letter: "ABCD"[i].ToString(), Text: o)))
+            .Where(o => o.Text.EndsWith(' ')).ToList();
+        Assert.Equal(9, trailing.Count);
+        Assert.Equal([0, 2, 3, 4], new[] { "A", "B", "C", "D" }.Select(k => trailing.Count(o => o.Letter == k)));
+        Assert.All(trailing, o => Assert.NotEqual(o.Row.Q.jawaban, o.Letter));
+        Assert.DoesNotContain(rows, r => BankReader.Options(r.Q).Any(o => o.StartsWith(' ')));
+    }
+
+    [Fact]
     public void TheSixTextsOfAllRowsAddUpToTheBanksSize()
     {
         string[] texts = [.. BankReader.Rows(Bank()).SelectMany(r => BankReader.Texts(r.Q))];
