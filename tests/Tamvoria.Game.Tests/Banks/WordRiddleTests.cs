@@ -18,6 +18,11 @@ public class WordRiddleTests : GameTest
         { "Tebaktebakan", 23, 7, "backwards", "kasur" },
         { "Tebaktebakan", 25, 8, "backwards", "ubi" },
         { "Tebaktebakan", 24, 6, "first letter dropped", "api" },
+        { "Tebaktebakan", 28, 8, "backwards", "murah" },
+        { "Tebaktebakan", 30, 8, "first letter dropped", "awan" },
+        { "Tebaktebakan", 31, 0, "backwards", "kapal" },
+        { "Tebaktebakan", 34, 6, "first letter dropped", "elang" },
+        { "Tebaktebakan", 38, 7, "palindrome", "" },
         // "In pagi, siang and malam, but not in sore": the letter's count in each word.
         { "Tebaktebakan", 11, 1, "letter counts", "pagi>0 siang>0 malam>0 sore=0" },
         { "Tebaktebakan", 13, 3, "letter counts", "menit=1 momen=2 detik=0" },
