@@ -10,7 +10,7 @@ namespace Tamvoria.Desktop.Hosting;
 /// Runs the game one frame at a time until the player closes the window, the game quits, a signal
 /// asks it to, or the asked-for number of frames has run. While the window is minimised no frame
 /// runs and the sound pauses, as a phone pauses an app in the background; the time spent there does
-/// not count as game time.
+/// not count as game time. The sound pauses too while a full-screen ad covers the window.
 /// </summary>
 internal sealed class FrameLoop
 {
@@ -102,6 +102,9 @@ internal sealed class FrameLoop
             _window.Renderer.EndFrame();
         }
 
+        // A full-screen ad pauses the game, and a phone silences a paused game: what started behind the ad
+        // (the next scene's music) is heard once the ad is dismissed.
+        _window.Audio?.Pause(_runtime.Ads.IsCovering);
         _window.Audio?.Update();
     }
 
