@@ -4,53 +4,67 @@ using Tamvoria.Engine.Diagnostics;
 namespace Tamvoria.Engine.Storage;
 
 /// <summary>
-/// Reads the preferences file at start. A file that cannot be read is moved aside, not deleted,
-/// so that nothing the player had is lost for good, and the game starts with empty preferences.
+/// Reads the preferences file at start. A file that cannot be used is moved aside, not deleted, so that nothing the player had is lost for good; where it
+/// cannot be moved, the game keeps its preferences in memory only rather than write over it.
 /// </summary>
 internal static class PreferenceFileLoader
 {
+    /// <summary>Far above what the game stores (a few hundred bytes), far below what would slow its start.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
     private const string SetAsideTimeFormat = "yyyyMMddHHmmss";
 
-    public static Dictionary<string, PreferenceValue> Load(string path, GameLog log, TimeProvider time)
+    public static DiskPreferences Read(string path)
     {
-        var empty = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-        if (Directory.Exists(path))
+        RegularFileRead read = RegularFileReader.Read(path, MaxFileBytes);
+        switch (read.Outcome)
         {
-            log.Warning($"preferences: {path} is a directory, not a file; starting with empty preferences");
-            return empty;
+            case RegularFileOutcome.Missing:
+                return DiskPreferences.Empty;
+            case RegularFileOutcome.Directory:
+                return DiskPreferences.Directory;
+            case RegularFileOutcome.Refused:
+                return DiskPreferences.Unusable(read.Problem);
+            default:
+                return PreferenceFormat.TryParse(read.Content, out Dictionary<string, PreferenceValue> values, out string problem)
+                    ? new DiskPreferences(values, read.Identity, string.Empty, false)
+                    : DiskPreferences.Unusable(problem);
+        }
+    }
+
+    /// <summary>The file at start; null when the store must stay in memory, which the log has been told.</summary>
+    public static DiskPreferences? Load(string path, GameLog log, TimeProvider time)
+    {
+        DiskPreferences disk = Read(path);
+        if (disk.Values is null && !disk.IsDirectory)
+        {
+            return SetAsideAtStart(path, disk.Problem, log, time);
         }
 
-        string problem;
-        try
+        if (disk.IsDirectory)
         {
-            byte[] content = File.ReadAllBytes(path);
-            if (PreferenceFormat.TryParse(content, out Dictionary<string, PreferenceValue> values, out problem))
-            {
-                return values;
-            }
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return empty;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "it cannot be read: " + e.Message;
+            // The player's to sort out, so it stays where it is.
+            log.Warning($"preferences: {path} is a directory, not a file; keeping preferences in memory only");
+            return null;
         }
 
+        return disk;
+    }
+
+    private static DiskPreferences? SetAsideAtStart(string path, string problem, GameLog log, TimeProvider time)
+    {
         string line = $"preferences: {path} is unreadable ({problem}); ";
         try
         {
             string aside = SetAside(path, time);
-            line += $"moved it to {aside} and started with empty preferences";
+            log.Warning(line + $"moved it to {aside} and started with empty preferences");
+            return DiskPreferences.Empty;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            line += $"could not move it aside ({e.Message}); started with empty preferences";
+            log.Warning(line + $"could not move it aside ({e.Message}); keeping preferences in memory only");
+            return null;
         }
-
-        log.Warning(line);
-        return empty;
     }
 
     /// <summary>Moves the file to <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c>, with a counter if that is taken.</summary>
@@ -58,7 +72,7 @@ internal static class PreferenceFileLoader
     {
         string stem = path + ".corrupt-" + time.GetUtcNow().UtcDateTime.ToString(SetAsideTimeFormat, CultureInfo.InvariantCulture);
         string aside = stem;
-        for (int counter = 1; File.Exists(aside) || Directory.Exists(aside); counter++)
+        for (int counter = 1; Path.Exists(aside) || IsLink(aside); counter++)
         {
             aside = stem + "-" + counter.ToString(CultureInfo.InvariantCulture);
         }
@@ -66,4 +80,6 @@ internal static class PreferenceFileLoader
         File.Move(path, aside, overwrite: false);
         return aside;
     }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }

@@ -39,7 +39,10 @@ public sealed class PreferenceStore
         return new PreferenceStore(null, new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), log);
     }
 
-    /// <summary>Loads the file if there is one. A file that cannot be read is set aside and the store starts empty.</summary>
+    /// <summary>
+    /// Loads the file if there is one. A file that cannot be read is set aside and the store starts
+    /// empty; one that cannot be set aside, or a directory in its place, gives a store in memory only.
+    /// </summary>
     public static PreferenceStore Open(string filePath, GameLog log) => Open(filePath, log, TimeProvider.System);
 
     internal static PreferenceStore Open(string filePath, GameLog log, TimeProvider time)
@@ -48,7 +51,9 @@ public sealed class PreferenceStore
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(time);
         string fullPath = Path.GetFullPath(filePath);
-        return new PreferenceStore(fullPath, PreferenceFileLoader.Load(fullPath, log, time), log);
+        return PreferenceFileLoader.Load(fullPath, log, time) is { Values: { } values }
+            ? new PreferenceStore(fullPath, values, log)
+            : InMemory(log);
     }
 
     public int GetInt(string key) => Find(key) is { IsText: false } value ? value.Int : 0;

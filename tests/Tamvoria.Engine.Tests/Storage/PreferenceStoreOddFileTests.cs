@@ -1,0 +1,83 @@
+using System.Runtime.Versioning;
+using Tamvoria.Engine.Diagnostics;
+using Tamvoria.Engine.Storage;
+using Tamvoria.Tests.Shared;
+
+namespace Tamvoria.Engine.Tests.Storage;
+
+/// <summary>
+/// What may stand at the store's path instead of a file the game wrote: none of it may hang the
+/// game or fill its memory, and none of it may stop a later start.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class PreferenceStoreOddFileTests : IDisposable
+{
+    private const string AsideName = "prefs.json.corrupt-20250304050607";
+    private const string WellFormed = """{"version":1,"ints":{"Tebaktebakan_level_3":90}}""";
+
+    /// <summary>Reading a refused file must cost next to nothing, however much it would give.</summary>
+    private const long MaxAllocatedBytes = 1 << 20;
+
+    private static readonly FixedTime s_time = new(new DateTimeOffset(2025, 3, 4, 5, 6, 7, TimeSpan.Zero));
+
+    private readonly TempDirectory _directory = new();
+    private readonly GameLog _log = new();
+
+    public static TheoryData<OddFile> Kinds() => [.. OddFiles.All()];
+
+    public void Dispose() => _directory.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void An_odd_file_at_start_is_refused_at_once_with_one_warning_and_does_not_stop_later_starts(OddFile kind)
+    {
+        string path = _directory.Combine("prefs.json");
+        OddFiles.Make(path, kind, PreferenceFileLoader.MaxFileBytes, WellFormed);
+        string before = OddFiles.KindAt(path);
+
+        (PreferenceStore store, long allocated) = OddFiles.WithinDeadline(path, () => PreferenceStore.Open(path, _log, s_time));
+
+        Assert.InRange(allocated, 0, MaxAllocatedBytes);
+        Assert.Equal(0, store.Count);
+        string warning = Assert.Single(_log.Lines);
+        Assert.StartsWith("warning: preferences: " + path, warning, StringComparison.Ordinal);
+        if (kind == OddFile.Directory)
+        {
+            // A directory is the player's to sort out, so it stays; the game plays on from memory.
+            Assert.Null(store.FilePath);
+            Assert.Contains("in memory only", warning, StringComparison.Ordinal);
+            Assert.Equal(["prefs.json"], _directory.FileNames());
+            Assert.Equal(["keep"], _directory.FileNames(path));
+        }
+        else
+        {
+            string aside = _directory.Combine(AsideName);
+            Assert.Contains("moved it to " + aside, warning, StringComparison.Ordinal);
+            Assert.Equal(before, OddFiles.KindAt(aside));
+            Assert.DoesNotContain("prefs.json", _directory.FileNames());
+        }
+
+        store.SetInt("Tebaktebakan_level_5", 10);
+        store.Save();
+
+        Assert.Single(_log.Lines);
+        var next = new GameLog();
+        PreferenceStore reopened = PreferenceStore.Open(path, next, s_time);
+        Assert.Equal(kind == OddFile.Directory ? 1 : 0, next.Lines.Count);
+        Assert.Equal(kind == OddFile.Directory ? 0 : 10, reopened.GetInt("Tebaktebakan_level_5"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_well_formed_file_loads_up_to_the_limit_and_not_a_byte_beyond(int overLimit, bool loads)
+    {
+        string path = _directory.Combine("prefs.json");
+        File.WriteAllText(path, WellFormed.PadRight(PreferenceFileLoader.MaxFileBytes + overLimit));
+
+        PreferenceStore store = PreferenceStore.Open(path, _log, s_time);
+
+        Assert.Equal(loads ? 90 : 0, store.GetInt("Tebaktebakan_level_3"));
+        Assert.Equal(loads ? 0 : 1, _log.Lines.Count);
+    }
+}
