@@ -19,6 +19,9 @@ public static class DesktopHost
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
 
+    /// <summary>How long the last save waits for another copy of the game to finish its own.</summary>
+    private static readonly TimeSpan s_lastSaveLockPatience = TimeSpan.FromSeconds(5);
+
     /// <param name="applyPreset">Sets up the game state a --preset names; returns why it cannot, or null.</param>
     public static int Run(string[] args, Action<SceneManager> registerScenes, Func<string, string?>? applyPreset = null)
     {
@@ -105,7 +108,7 @@ public static class DesktopHost
             runtime.SetScreenSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
             var loop = new FrameLoop(runtime, window, platform, options, signals, started);
             loop.Run();
-            store.Save();
+            store.Save(s_lastSaveLockPatience);
             screenshotMissing = options.ScreenshotPath is not null && !window.Renderer.Captured;
         }
 

@@ -15,11 +15,13 @@ internal static class AtomicFileWriter
 
     private static int s_sequence;
 
-    /// <summary>Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it cannot.</summary>
+    /// <summary>
+    /// The directory must exist (<see cref="PrivateDirectory.Ensure"/>). Throws <see cref="IOException"/>
+    /// or <see cref="UnauthorizedAccessException"/> when it cannot.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         string directory = Path.GetDirectoryName(path) ?? throw new IOException($"{path} is not a path to a file.");
-        PrivateDirectory.Ensure(directory);
 
         string temporary = TemporaryPrefix(path)
             + Environment.ProcessId.ToString(CultureInfo.InvariantCulture)

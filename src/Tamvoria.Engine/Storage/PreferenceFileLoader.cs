@@ -4,7 +4,8 @@ using Tamvoria.Engine.Diagnostics;
 namespace Tamvoria.Engine.Storage;
 
 /// <summary>
-/// Reads the preferences file at start. A file that cannot be used is moved aside, not deleted, so that nothing the player had is lost for good; where it
+/// Reads the preferences file, at start and under the lock of every save. A file that cannot be
+/// used is moved aside, not deleted, so that nothing the player had is lost for good; where it
 /// cannot be moved, the game keeps its preferences in memory only rather than write over it.
 /// </summary>
 internal static class PreferenceFileLoader
@@ -13,6 +14,8 @@ internal static class PreferenceFileLoader
     public const int MaxFileBytes = 4 << 20;
 
     private const string SetAsideTimeFormat = "yyyyMMddHHmmss";
+
+    private static readonly TimeSpan s_startPatience = TimeSpan.FromSeconds(2);
 
     public static DiskPreferences Read(string path)
     {
@@ -38,7 +41,15 @@ internal static class PreferenceFileLoader
         DiskPreferences disk = Read(path);
         if (disk.Values is null && !disk.IsDirectory)
         {
-            return SetAsideAtStart(path, disk.Problem, log, time);
+            // Set aside under the lock, so that what is moved is not a file another copy has just saved.
+            using (TakeLockIfPossible(path))
+            {
+                disk = Read(path);
+                if (disk.Values is null && !disk.IsDirectory)
+                {
+                    return SetAsideAtStart(path, disk.Problem, log, time);
+                }
+            }
         }
 
         if (disk.IsDirectory)
@@ -49,6 +60,38 @@ internal static class PreferenceFileLoader
         }
 
         return disk;
+    }
+
+    /// <summary>
+    /// The file under a save's lock. When it has become unusable since it was read, it is set aside
+    /// and null says to save everything this copy holds. Throws <see cref="IOException"/> when a
+    /// directory stands in its place, since nothing can be saved there.
+    /// </summary>
+    public static Dictionary<string, PreferenceValue>? ReadForSave(string path, GameLog log, TimeProvider time)
+    {
+        DiskPreferences disk = Read(path);
+        if (disk.Values is not null)
+        {
+            return disk.Values;
+        }
+
+        if (disk.IsDirectory)
+        {
+            throw new IOException($"{path} is a directory");
+        }
+
+        string line = $"preferences: {path} became unreadable ({disk.Problem}); ";
+        try
+        {
+            line += $"moved it to {SetAside(path, time)} and saved the preferences of this copy of the game in its place";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            line += $"could not move it aside ({e.Message}); saving the preferences of this copy of the game over it";
+        }
+
+        log.Warning(line);
+        return null;
     }
 
     private static DiskPreferences? SetAsideAtStart(string path, string problem, GameLog log, TimeProvider time)
@@ -63,6 +106,19 @@ internal static class PreferenceFileLoader
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning(line + $"could not move it aside ({e.Message}); keeping preferences in memory only");
+            return null;
+        }
+    }
+
+    private static StoreLock? TakeLockIfPossible(string path)
+    {
+        try
+        {
+            return StoreLock.Take(StoreLock.PathFor(path), s_startPatience);
+        }
+        catch (IOException)
+        {
+            // A directory this user cannot write to: nothing can be moved aside there either.
             return null;
         }
     }

@@ -1,6 +1,7 @@
 using System.Runtime.Versioning;
 using Tamvoria.Engine.Diagnostics;
 using Tamvoria.Engine.Storage;
+using Tamvoria.Engine.Testing;
 using Tamvoria.Tests.Shared;
 
 namespace Tamvoria.Engine.Tests.Storage;
@@ -79,5 +80,31 @@ public sealed class PreferenceStoreOddFileTests : IDisposable
 
         Assert.Equal(loads ? 90 : 0, store.GetInt("Tebaktebakan_level_3"));
         Assert.Equal(loads ? 0 : 1, _log.Lines.Count);
+    }
+
+    [Theory]
+    [InlineData(OddFile.Fifo)]
+    [InlineData(OddFile.LinkToDevZero)]
+    [InlineData(OddFile.OneByteTooLarge)]
+    public void An_odd_file_that_appears_while_the_game_runs_is_set_aside_at_the_next_save(OddFile kind)
+    {
+        string path = _directory.Combine("prefs.json");
+        File.WriteAllText(path, WellFormed);
+        var game = new GameHarness(s => s.Register(new Engine.Scenes.SceneDefinition("s", 0, _ => { })), PreferenceStore.Open(path, _log, s_time));
+        game.Load("s").Frame();
+        File.Delete(path);
+        OddFiles.Make(path, kind, PreferenceFileLoader.MaxFileBytes, WellFormed);
+
+        OddFiles.WithinDeadline(path, () =>
+        {
+            game.Frame();
+            game.Preferences.SetInt("Tebaktebakan_level_5", 10);
+            return game.Frame();
+        });
+
+        Assert.False(game.Preferences.IsDirty);
+        Assert.Contains("moved it to " + _directory.Combine(AsideName), Assert.Single(_log.Lines), StringComparison.Ordinal);
+        PreferenceStore reopened = PreferenceStore.Open(path, new GameLog(), s_time);
+        Assert.Equal((90, 10), (reopened.GetInt("Tebaktebakan_level_3"), reopened.GetInt("Tebaktebakan_level_5")));
     }
 }
