@@ -68,6 +68,25 @@ public sealed class PreferenceStoreOddFileTests : IDisposable
         Assert.Equal(kind == OddFile.Directory ? 0 : 10, reopened.GetInt("Tebaktebakan_level_5"));
     }
 
+    [Fact]
+    public void An_odd_file_that_cannot_be_moved_aside_leaves_it_alone_and_the_store_in_memory_with_one_warning()
+    {
+        // The longest name a directory entry may have: the set-aside name, longer still, cannot be made.
+        string path = _directory.Combine(new string('p', 250) + ".json");
+        OddFiles.Make(path, OddFile.Fifo, PreferenceFileLoader.MaxFileBytes, WellFormed);
+
+        (PreferenceStore store, _) = OddFiles.WithinDeadline(path, () => PreferenceStore.Open(path, _log, s_time));
+        store.SetInt("Tebaktebakan_level_5", 10);
+        store.Save();
+
+        Assert.Null(store.FilePath);
+        Assert.Equal(10, store.GetInt("Tebaktebakan_level_5"));
+        string warning = Assert.Single(_log.Lines);
+        Assert.Contains("could not move it aside", warning, StringComparison.Ordinal);
+        Assert.Contains("in memory only", warning, StringComparison.Ordinal);
+        Assert.Equal([Path.GetFileName(path)], _directory.FileNames());
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
