@@ -9,6 +9,8 @@ namespace Tamvoria.Engine.StoreCrashChild;
 /// found in the file and saves each next value, printing it once its save has returned, so a
 /// printed value is one the store reported as written. A payload text that names the counter
 /// lets the reader tell a whole generation of the file from a mix of two.
+/// With <c>keys &lt;prefix&gt; &lt;count&gt;</c> after the file it is instead one of several copies
+/// sharing the file (see <see cref="KeySaver"/>).
 /// </summary>
 internal static class Program
 {
@@ -19,9 +21,14 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        if (args.Length == 4 && args[1] == "keys" && int.TryParse(args[3], NumberStyles.None, CultureInfo.InvariantCulture, out int count))
+        {
+            return KeySaver.Run(args[0], args[2], count);
+        }
+
         if (args.Length != 1)
         {
-            Console.Error.WriteLine("usage: Tamvoria.Engine.StoreCrashChild <preferences file>");
+            Console.Error.WriteLine("usage: Tamvoria.Engine.StoreCrashChild <preferences file> [keys <prefix> <count>]");
             return 64;
         }
 

@@ -1,45 +1,23 @@
-using Tamvoria.Engine.Diagnostics;
-using Tamvoria.Engine.Storage;
-using Tamvoria.Engine.Testing;
-using Tamvoria.Game.Quiz;
-using Tamvoria.Game.Scenes;
-
 namespace Tamvoria.Game.CrashChild;
 
 /// <summary>
-/// Plays riddle level 3 to ten right answers against a real preference file, says "saved" once the
-/// results screen has stored the score, and then keeps running frames until it is killed.
+/// A copy of the game for tests that need a second process: <c>&lt;preference file&gt;</c> plays a
+/// round and runs until it is killed; <c>&lt;preference file&gt; &lt;preset&gt; &lt;scene&gt;</c> starts
+/// the scene in the preset's state and takes commands on its standard input.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length != 1)
+        switch (args.Length)
         {
-            Console.Error.WriteLine("usage: Tamvoria.Game.CrashChild <preference file>");
-            return 2;
-        }
-
-        var log = new GameLog();
-        var harness = new GameHarness(GameScenes.RegisterAll, PreferenceStore.Open(args[0], log));
-        PilihanGandaPotrait.mataPelajaran = "Tebaktebakan";
-        PilihanGandaPotrait.level = 2;
-        harness.Load(GameScene.Name).Frame();
-        for (int i = 0; i < 10; i++)
-        {
-            int before = PilihanGandaPotrait.nomorCurrentSoal;
-            harness.Tap("jawab_" + PilihanGandaPotrait.jawabanBenar);
-            harness.RunUntil(() => harness.SceneName != GameScene.Name || (PilihanGandaPotrait.nomorCurrentSoal != before && !PilihanGandaPotrait.disableClick));
-        }
-
-        harness.RunUntil(() => harness.SceneName == GameOverScene.Name);
-        harness.DismissAd().Frame();
-        Console.Out.WriteLine("saved");
-        Console.Out.Flush();
-        while (true)
-        {
-            harness.Frame();
-            Thread.Sleep(1);
+            case 1:
+                return SaveThenRunFrames.Run(args[0]);
+            case 3:
+                return CommandedCopy.Run(args[0], args[1], args[2]);
+            default:
+                Console.Error.WriteLine("usage: Tamvoria.Game.CrashChild <preference file> [<preset> <scene>]");
+                return 2;
         }
     }
 }

@@ -19,6 +19,9 @@ public static class DesktopHost
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
 
+    /// <summary>How long the last save waits for another copy of the game to finish its own.</summary>
+    private static readonly TimeSpan s_lastSaveLockPatience = TimeSpan.FromSeconds(5);
+
     /// <param name="applyPreset">Sets up the game state a --preset names; returns why it cannot, or null.</param>
     public static int Run(string[] args, Action<SceneManager> registerScenes, Func<string, string?>? applyPreset = null)
     {
@@ -42,6 +45,11 @@ public static class DesktopHost
         XdgPaths paths = XdgPaths.FromEnvironment();
         var log = new GameLog();
         using LogFile logFile = LogFile.Open(log, paths.LogFile, options.Verbose);
+        foreach (string problem in paths.Problems)
+        {
+            Warn(log, options, problem);
+        }
+
         try
         {
             return RunLogged(options, paths, log, registerScenes, applyPreset, started);
@@ -49,7 +57,8 @@ public static class DesktopHost
         catch (Exception e)
         {
             log.Error($"stopped by an unexpected error: {e}");
-            Console.Error.WriteLine($"tamvoria: stopped by an unexpected error: {e.GetType().Name}: {e.Message} (details in {paths.LogFile})");
+            string details = logFile.Path is { } kept ? $" (details in {kept})" : string.Empty;
+            Console.Error.WriteLine($"tamvoria: stopped by an unexpected error: {e.GetType().Name}: {e.Message}{details}");
             return ExitFailed;
         }
     }
@@ -62,9 +71,9 @@ public static class DesktopHost
         }
 
         StartupWork work = StartupWork.Begin();
-        GameSettings settings = SettingsFile.Load(paths.SettingsFile, log);
+        GameSettings settings = paths.SettingsFile is { } settingsFile ? SettingsFile.Load(settingsFile, log) : new GameSettings();
         var platform = new DesktopPlatform(log);
-        PreferenceStore store = PreferenceStore.Open(paths.PreferencesFile, log);
+        PreferenceStore store = paths.PreferencesFile is { } storeFile ? PreferenceStore.Open(storeFile, log) : PreferenceStore.InMemory(log);
         var runtime = new GameRuntime(log, store, platform) { Settings = settings };
         GameRuntime.Current = runtime;
         registerScenes(runtime.Scenes);
@@ -99,13 +108,23 @@ public static class DesktopHost
             runtime.SetScreenSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
             var loop = new FrameLoop(runtime, window, platform, options, signals, started);
             loop.Run();
-            store.Save();
+            store.Save(s_lastSaveLockPatience);
             screenshotMissing = options.ScreenshotPath is not null && !window.Renderer.Captured;
         }
 
         log.Write("quit");
         GameRuntime.Current = null;
         return screenshotMissing ? Fail(log, options, $"tamvoria: the screenshot could not be saved to {options.ScreenshotPath}", ExitFailed) : ExitOk;
+    }
+
+    /// <summary>A warning on the terminal (the verbose log already echoes it) and in the log.</summary>
+    private static void Warn(GameLog log, HostOptions options, string message)
+    {
+        log.Warning(message);
+        if (!options.Verbose)
+        {
+            Console.Error.WriteLine("tamvoria: warning: " + message);
+        }
     }
 
     /// <summary>One line for the player on the terminal (the verbose log already echoes it) and in the log.</summary>

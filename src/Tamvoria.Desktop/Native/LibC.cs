@@ -10,6 +10,25 @@ internal static unsafe partial class LibC
     [LibraryImport("libc", EntryPoint = "vsnprintf")]
     internal static partial int VsnPrintF(byte* buffer, nuint size, sbyte* format, nint arguments);
 
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    internal static partial uint GetEffectiveUserId();
+
+    [LibraryImport("libc", EntryPoint = "getpwuid_r")]
+    internal static partial int GetPasswordEntry(uint uid, Passwd* entry, byte* buffer, nuint length, Passwd** result);
+
+    /// <summary>struct passwd of glibc on 64-bit Linux.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    internal struct Passwd
+    {
+        public nint Name;
+        public nint Password;
+        public uint UserId;
+        public uint GroupId;
+        public nint Gecos;
+        public nint Directory;
+        public nint Shell;
+    }
+
     [StructLayout(LayoutKind.Sequential)]
     internal struct DlInfo
     {

@@ -1,5 +1,6 @@
 using System.Text;
 using Tamvoria.Engine.Diagnostics;
+using Tamvoria.Engine.Storage;
 
 namespace Tamvoria.Desktop.Platform;
 
@@ -24,22 +25,20 @@ public sealed class LogFile : IDisposable
 
     public string? Path { get; private init; }
 
-    public static LogFile Open(GameLog log, string path, bool echo)
+    /// <param name="path">The log file; null for none, where the game has no state directory it may use.</param>
+    public static LogFile Open(GameLog log, string? path, bool echo)
     {
         ArgumentNullException.ThrowIfNull(log);
-        ArgumentNullException.ThrowIfNull(path);
+        if (path is null)
+        {
+            return new LogFile(log, null, echo);
+        }
+
         StreamWriter? writer = null;
         try
         {
             string directory = System.IO.Path.GetDirectoryName(path) ?? ".";
-            if (OperatingSystem.IsWindows())
-            {
-                Directory.CreateDirectory(directory);
-            }
-            else
-            {
-                Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-            }
+            PrivateDirectory.Ensure(directory);
 
             if (File.Exists(path))
             {

@@ -1,29 +1,42 @@
+using System.Text;
 using System.Text.Json;
 using Tamvoria.Engine.Diagnostics;
 using Tamvoria.Engine.Platform;
+using Tamvoria.Engine.Storage;
 
 namespace Tamvoria.Desktop.Platform;
 
 /// <summary>
 /// Reads the player's settings file over the shipped defaults: every key it names replaces that
-/// default, every key it leaves out keeps it. A file that cannot be read or parsed changes nothing and
-/// is reported once; so is a window size below the minimum, which is raised to it.
+/// default, every key it leaves out keeps it. Only a regular file of bounded size is read, opened so
+/// that a pipe or a device in its place cannot hang the game. A file that cannot be read or parsed
+/// changes nothing and is reported once; so is a window size below the minimum, which is raised to it.
 /// </summary>
 public static class SettingsFile
 {
+    /// <summary>Room for every setting many times over; a file past it is not the player's settings.</summary>
+    public const int MaxFileBytes = 64 << 10;
+
     public static GameSettings Load(string path, GameLog log)
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(log);
-        if (!File.Exists(path))
+        RegularFileRead read = RegularFileReader.Read(path, MaxFileBytes);
+        if (read.Outcome == RegularFileOutcome.Missing)
         {
+            return new GameSettings();
+        }
+
+        if (read.Outcome != RegularFileOutcome.Read)
+        {
+            log.Warning($"settings: {path} is not usable ({read.Problem}); using the defaults");
             return new GameSettings();
         }
 
         GameSettings? settings;
         try
         {
-            settings = JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJsonContext.Default.GameSettings);
+            settings = JsonSerializer.Deserialize(Text(read.Content), SettingsJsonContext.Default.GameSettings);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -38,6 +51,13 @@ public static class SettingsFile
         }
 
         return WithSaneWindow(settings, path, log);
+    }
+
+    /// <summary>The file's text, decoded as a text editor saved it (UTF-8 unless a byte order mark says otherwise).</summary>
+    private static string Text(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     private static GameSettings WithSaneWindow(GameSettings settings, string path, GameLog log)

@@ -14,7 +14,8 @@ namespace Tamvoria.Engine.Runtime;
 
 /// <summary>
 /// Owns the frame loop and the services. One frame, in this order:
-/// 1 input snapshot (and slider drags); 2 start of behaviours not yet started, in creation order;
+/// 1 input snapshot (and slider drags), and the preference store takes in what another copy of the
+/// game saved; 2 start of behaviours not yet started, in creation order;
 /// 3 per-frame step of active behaviours, in scene order; 4 routines due (next frame, seconds);
 /// 5 world and retained UI drawn; 6 two GUI passes, layout then repaint; 7 end-of-frame routines;
 /// 8 a requested scene load; 9 the preference store written if it changed; 10 the frame presented,
@@ -110,6 +111,7 @@ public sealed class GameRuntime
         }
 
         UiInteraction.Process(scene, Input);
+        Preferences.Refresh();
         StartPending(scene);
         Step(scene);
         Routines.ResumeTimed();

@@ -12,15 +12,16 @@ namespace Tamvoria.Engine.Storage;
 internal static class AtomicFileWriter
 {
     private const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode PrivateDirectory = PrivateFile | UnixFileMode.UserExecute;
 
     private static int s_sequence;
 
-    /// <summary>Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it cannot.</summary>
+    /// <summary>
+    /// The directory must exist (<see cref="PrivateDirectory.Ensure"/>). Throws <see cref="IOException"/>
+    /// or <see cref="UnauthorizedAccessException"/> when it cannot.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         string directory = Path.GetDirectoryName(path) ?? throw new IOException($"{path} is not a path to a file.");
-        CreateDirectory(directory);
 
         string temporary = TemporaryPrefix(path)
             + Environment.ProcessId.ToString(CultureInfo.InvariantCulture)
@@ -84,32 +85,6 @@ internal static class AtomicFileWriter
         {
             // Left for a later run: they take little room and nothing reads them.
         }
-    }
-
-    /// <summary>
-    /// Creates the directory and any missing parents, each one private to its owner. Existing
-    /// directories keep their modes.
-    /// </summary>
-    private static void CreateDirectory(string directory)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(directory);
-            return;
-        }
-
-        if (Directory.Exists(directory))
-        {
-            return;
-        }
-
-        // Directory.CreateDirectory gives the mode only to the last directory it makes.
-        if (Path.GetDirectoryName(directory) is { } parent)
-        {
-            CreateDirectory(parent);
-        }
-
-        Directory.CreateDirectory(directory, PrivateDirectory);
     }
 
     internal static string TemporaryPrefix(string path) => path + ".tmp-";

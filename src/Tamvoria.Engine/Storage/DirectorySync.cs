@@ -8,8 +8,6 @@ namespace Tamvoria.Engine.Storage;
 /// </summary>
 internal static class DirectorySync
 {
-    private const int ReadOnly = 0;
-
     private static bool s_unavailable = !OperatingSystem.IsLinux();
 
     /// <summary>True when the directory was flushed.</summary>
@@ -22,7 +20,7 @@ internal static class DirectorySync
 
         try
         {
-            int fd = NativeMethods.Open(directory, ReadOnly | DirectoryFlag() | NativeMethods.CloseOnExec);
+            int fd = NativeMethods.Open(directory, NativeMethods.ReadOnly | DirectoryFlag() | NativeMethods.CloseOnExec, 0);
             if (fd < 0)
             {
                 return false;

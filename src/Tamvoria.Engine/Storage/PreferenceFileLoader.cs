@@ -4,53 +4,123 @@ using Tamvoria.Engine.Diagnostics;
 namespace Tamvoria.Engine.Storage;
 
 /// <summary>
-/// Reads the preferences file at start. A file that cannot be read is moved aside, not deleted,
-/// so that nothing the player had is lost for good, and the game starts with empty preferences.
+/// Reads the preferences file, at start and under the lock of every save. A file that cannot be
+/// used is moved aside, not deleted, so that nothing the player had is lost for good; where it
+/// cannot be moved, the game keeps its preferences in memory only rather than write over it.
 /// </summary>
 internal static class PreferenceFileLoader
 {
+    /// <summary>Far above what the game stores (a few hundred bytes), far below what would slow its start.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
     private const string SetAsideTimeFormat = "yyyyMMddHHmmss";
 
-    public static Dictionary<string, PreferenceValue> Load(string path, GameLog log, TimeProvider time)
-    {
-        var empty = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-        if (Directory.Exists(path))
-        {
-            log.Warning($"preferences: {path} is a directory, not a file; starting with empty preferences");
-            return empty;
-        }
+    private static readonly TimeSpan s_startPatience = TimeSpan.FromSeconds(2);
 
-        string problem;
-        try
+    public static DiskPreferences Read(string path)
+    {
+        RegularFileRead read = RegularFileReader.Read(path, MaxFileBytes);
+        switch (read.Outcome)
         {
-            byte[] content = File.ReadAllBytes(path);
-            if (PreferenceFormat.TryParse(content, out Dictionary<string, PreferenceValue> values, out problem))
+            case RegularFileOutcome.Missing:
+                return DiskPreferences.Empty;
+            case RegularFileOutcome.Directory:
+                return DiskPreferences.Directory;
+            case RegularFileOutcome.Refused:
+                return DiskPreferences.Unusable(read.Problem);
+            default:
+                return PreferenceFormat.TryParse(read.Content, out Dictionary<string, PreferenceValue> values, out string problem)
+                    ? new DiskPreferences(values, read.Identity, string.Empty, false)
+                    : DiskPreferences.Unusable(problem);
+        }
+    }
+
+    /// <summary>The file at start; null when the store must stay in memory, which the log has been told.</summary>
+    public static DiskPreferences? Load(string path, GameLog log, TimeProvider time)
+    {
+        DiskPreferences disk = Read(path);
+        if (disk.Values is null && !disk.IsDirectory)
+        {
+            // Set aside under the lock, so that what is moved is not a file another copy has just saved.
+            using (TakeLockIfPossible(path))
             {
-                return values;
+                disk = Read(path);
+                if (disk.Values is null && !disk.IsDirectory)
+                {
+                    return SetAsideAtStart(path, disk.Problem, log, time);
+                }
             }
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+
+        if (disk.IsDirectory)
         {
-            return empty;
+            // The player's to sort out, so it stays where it is.
+            log.Warning($"preferences: {path} is a directory, not a file; keeping preferences in memory only");
+            return null;
+        }
+
+        return disk;
+    }
+
+    /// <summary>
+    /// The file under a save's lock. When it has become unusable since it was read, it is set aside
+    /// and null says to save everything this copy holds. Throws <see cref="IOException"/> when a
+    /// directory stands in its place, since nothing can be saved there.
+    /// </summary>
+    public static Dictionary<string, PreferenceValue>? ReadForSave(string path, GameLog log, TimeProvider time)
+    {
+        DiskPreferences disk = Read(path);
+        if (disk.Values is not null)
+        {
+            return disk.Values;
+        }
+
+        if (disk.IsDirectory)
+        {
+            throw new IOException($"{path} is a directory");
+        }
+
+        string line = $"preferences: {path} became unreadable ({disk.Problem}); ";
+        try
+        {
+            line += $"moved it to {SetAside(path, time)} and saved the preferences of this copy of the game in its place";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = "it cannot be read: " + e.Message;
+            line += $"could not move it aside ({e.Message}); saving the preferences of this copy of the game over it";
         }
 
+        log.Warning(line);
+        return null;
+    }
+
+    private static DiskPreferences? SetAsideAtStart(string path, string problem, GameLog log, TimeProvider time)
+    {
         string line = $"preferences: {path} is unreadable ({problem}); ";
         try
         {
             string aside = SetAside(path, time);
-            line += $"moved it to {aside} and started with empty preferences";
+            log.Warning(line + $"moved it to {aside} and started with empty preferences");
+            return DiskPreferences.Empty;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            line += $"could not move it aside ({e.Message}); started with empty preferences";
+            log.Warning(line + $"could not move it aside ({e.Message}); keeping preferences in memory only");
+            return null;
         }
+    }
 
-        log.Warning(line);
-        return empty;
+    private static StoreLock? TakeLockIfPossible(string path)
+    {
+        try
+        {
+            return StoreLock.Take(StoreLock.PathFor(path), s_startPatience);
+        }
+        catch (IOException)
+        {
+            // A directory this user cannot write to: nothing can be moved aside there either.
+            return null;
+        }
     }
 
     /// <summary>Moves the file to <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c>, with a counter if that is taken.</summary>
@@ -58,7 +128,7 @@ internal static class PreferenceFileLoader
     {
         string stem = path + ".corrupt-" + time.GetUtcNow().UtcDateTime.ToString(SetAsideTimeFormat, CultureInfo.InvariantCulture);
         string aside = stem;
-        for (int counter = 1; File.Exists(aside) || Directory.Exists(aside); counter++)
+        for (int counter = 1; Path.Exists(aside) || IsLink(aside); counter++)
         {
             aside = stem + "-" + counter.ToString(CultureInfo.InvariantCulture);
         }
@@ -66,4 +136,6 @@ internal static class PreferenceFileLoader
         File.Move(path, aside, overwrite: false);
         return aside;
     }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }

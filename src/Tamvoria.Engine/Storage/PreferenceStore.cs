@@ -8,25 +8,38 @@ namespace Tamvoria.Engine.Storage;
 /// Nothing here throws for a bad file or a failing disk: the game keeps playing from memory and the
 /// log says what happened, once.
 /// </summary>
+/// <remarks>
+/// Two copies of the game may share the file. Each remembers which keys it changed since it last
+/// read or wrote the file; a save takes the lock beside the file, reads the file as it is, puts
+/// only those keys into it and writes it back, so one copy's save never undoes another's.
+/// <see cref="Refresh"/> takes in what another copy saved, so that what this copy decides (is
+/// this score a new best? is this key missing?) rests on the file as it now is.
+/// </remarks>
 public sealed class PreferenceStore
 {
-    private readonly Dictionary<string, PreferenceValue> _values;
+    private readonly HashSet<string> _changed = new(StringComparer.Ordinal);
     private readonly GameLog _log;
+    private readonly TimeProvider _time;
+    private Dictionary<string, PreferenceValue> _values;
+    private FileIdentity _seen;
     private bool _saveFailing;
+    private bool _lockWarned;
     private bool _straysRemoved;
 
-    private PreferenceStore(string? filePath, Dictionary<string, PreferenceValue> values, GameLog log)
+    private PreferenceStore(string? filePath, DiskPreferences disk, GameLog log, TimeProvider time)
     {
         FilePath = filePath;
-        _values = values;
+        _values = disk.Values!;
+        _seen = disk.Identity;
         _log = log;
+        _time = time;
     }
 
     /// <summary>The file the store saves to; null for a store that lives only in memory.</summary>
     public string? FilePath { get; }
 
     /// <summary>True when something changed since the last successful save.</summary>
-    public bool IsDirty { get; private set; }
+    public bool IsDirty => _changed.Count > 0;
 
     public int Count => _values.Count;
 
@@ -36,10 +49,13 @@ public sealed class PreferenceStore
     public static PreferenceStore InMemory(GameLog log)
     {
         ArgumentNullException.ThrowIfNull(log);
-        return new PreferenceStore(null, new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), log);
+        return new PreferenceStore(null, DiskPreferences.Empty, log, TimeProvider.System);
     }
 
-    /// <summary>Loads the file if there is one. A file that cannot be read is set aside and the store starts empty.</summary>
+    /// <summary>
+    /// Loads the file if there is one. A file that cannot be read is set aside and the store starts
+    /// empty; one that cannot be set aside, or a directory in its place, gives a store in memory only.
+    /// </summary>
     public static PreferenceStore Open(string filePath, GameLog log) => Open(filePath, log, TimeProvider.System);
 
     internal static PreferenceStore Open(string filePath, GameLog log, TimeProvider time)
@@ -48,7 +64,9 @@ public sealed class PreferenceStore
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(time);
         string fullPath = Path.GetFullPath(filePath);
-        return new PreferenceStore(fullPath, PreferenceFileLoader.Load(fullPath, log, time), log);
+        return PreferenceFileLoader.Load(fullPath, log, time) is { } disk
+            ? new PreferenceStore(fullPath, disk, log, time)
+            : new PreferenceStore(null, DiskPreferences.Empty, log, time);
     }
 
     public int GetInt(string key) => Find(key) is { IsText: false } value ? value.Int : 0;
@@ -71,17 +89,62 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(Normalize(key)))
+        key = Normalize(key);
+        if (_values.Remove(key))
         {
-            IsDirty = true;
+            _changed.Add(key);
         }
     }
 
     /// <summary>
-    /// Writes the store out if it changed. When the file cannot be written the values stay in
-    /// memory, the store stays dirty and the next call tries again.
+    /// Takes in what another copy of the game saved since this one last read or wrote the file.
+    /// Keys changed here and not yet saved keep the values given here. Costs one look at the file's
+    /// status when nothing changed; a file that cannot be used is left for the next save to deal with.
     /// </summary>
-    public void Save()
+    public void Refresh()
+    {
+        if (FilePath is null)
+        {
+            return;
+        }
+
+        FileStatus? status = FileStatus.Of(FilePath, out int error);
+        if (status is null && error != NativeMethods.NoSuchEntry)
+        {
+            // This system cannot tell, or the path cannot be looked at: the next save reads the file anyway.
+            return;
+        }
+
+        FileIdentity now = status?.Identity ?? FileIdentity.None;
+        if (now == _seen)
+        {
+            return;
+        }
+
+        DiskPreferences disk = PreferenceFileLoader.Read(FilePath);
+        if (disk.Values is not null)
+        {
+            _values = WithChangesOver(disk.Values);
+            _seen = disk.Identity;
+        }
+        else
+        {
+            // Not read again until it changes.
+            _seen = now;
+        }
+    }
+
+    /// <summary>
+    /// Writes the store out if it changed. When another copy of the game holds the lock, or the file
+    /// cannot be written, the values stay in memory, the store stays dirty and the next call tries again.
+    /// </summary>
+    public void Save() => Save(TimeSpan.Zero);
+
+    /// <summary>
+    /// As <see cref="Save()"/>, waiting up to <paramref name="lockPatience"/> for another copy of the
+    /// game to finish its own save: for the last save before the game quits.
+    /// </summary>
+    public void Save(TimeSpan lockPatience)
     {
         if (!IsDirty)
         {
@@ -90,13 +153,22 @@ public sealed class PreferenceStore
 
         if (FilePath is null)
         {
-            IsDirty = false;
+            _changed.Clear();
             return;
         }
 
         try
         {
-            AtomicFileWriter.Write(FilePath, PreferenceFormat.Serialize(_values));
+            if (!TrySaveLocked(FilePath, lockPatience))
+            {
+                if (lockPatience > TimeSpan.Zero && !_lockWarned)
+                {
+                    _lockWarned = true;
+                    _log.Warning($"preferences: another copy of the game kept {StoreLock.PathFor(FilePath)} locked for {lockPatience.TotalSeconds:0.#} s; the latest changes are not saved");
+                }
+
+                return;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -110,7 +182,6 @@ public sealed class PreferenceStore
             return;
         }
 
-        IsDirty = false;
         if (_saveFailing)
         {
             _saveFailing = false;
@@ -122,6 +193,52 @@ public sealed class PreferenceStore
             AtomicFileWriter.RemoveStrayTemporaries(FilePath);
             _straysRemoved = true;
         }
+    }
+
+    /// <summary>False when the lock stayed with another copy.</summary>
+    private bool TrySaveLocked(string path, TimeSpan lockPatience)
+    {
+        PrivateDirectory.Ensure(Path.GetDirectoryName(path)!);
+        using StoreLock? held = StoreLock.Take(StoreLock.PathFor(path), lockPatience);
+        if (held is null)
+        {
+            return false;
+        }
+
+        Dictionary<string, PreferenceValue> merged = PreferenceFileLoader.ReadForSave(path, _log, _time) is { } onDisk
+            ? WithChangesOver(onDisk)
+            : new Dictionary<string, PreferenceValue>(_values, StringComparer.Ordinal);
+        byte[] content = PreferenceFormat.Serialize(merged);
+        if (content.Length > PreferenceFileLoader.MaxFileBytes)
+        {
+            // Written, it would be refused at the next start and every score set aside with it.
+            throw new IOException($"the preferences would take {content.Length} bytes, more than the {RegularFileReader.DescribeSize(PreferenceFileLoader.MaxFileBytes)} the file may hold");
+        }
+
+        AtomicFileWriter.Write(path, content);
+        _seen = FileStatus.Of(path, out _)?.Identity ?? FileIdentity.None;
+        _values = merged;
+        _changed.Clear();
+        return true;
+    }
+
+    /// <summary>The values on disk with this copy's unsaved changes put over them.</summary>
+    private Dictionary<string, PreferenceValue> WithChangesOver(Dictionary<string, PreferenceValue> onDisk)
+    {
+        var merged = new Dictionary<string, PreferenceValue>(onDisk, StringComparer.Ordinal);
+        foreach (string key in _changed)
+        {
+            if (_values.TryGetValue(key, out PreferenceValue value))
+            {
+                merged[key] = value;
+            }
+            else
+            {
+                merged.Remove(key);
+            }
+        }
+
+        return merged;
     }
 
     private static string Normalize(string key)
@@ -141,6 +258,6 @@ public sealed class PreferenceStore
         }
 
         _values[key] = value;
-        IsDirty = true;
+        _changed.Add(key);
     }
 }

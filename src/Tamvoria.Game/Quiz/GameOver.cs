@@ -36,14 +36,18 @@ public sealed class GameOver : Behaviour
             prefs.SetInt(key, PilihanGandaPotrait.nilai);
         }
 
+        // Summed wide and held to the int range: a stored score near the largest int (the file is
+        // the player's to edit) must not wrap the total round to a small or negative number.
+        long total = totalScore;
         foreach (string s in mapel)
         {
             for (int n = 1; n <= 5; n++)
             {
-                totalScore += prefs.GetInt(LevelKey(s, n));
+                total += prefs.GetInt(LevelKey(s, n));
             }
         }
 
+        totalScore = (int)Math.Clamp(total, int.MinValue, int.MaxValue);
         prefs.SetInt("TotalNilai", totalScore);
         Log.Write("total score: " + totalScore.ToString(CultureInfo.InvariantCulture));
     }

@@ -2,11 +2,19 @@ using Tamvoria.Desktop.Platform;
 using Tamvoria.Desktop.Tests.Support;
 using Tamvoria.Engine.Diagnostics;
 using Tamvoria.Engine.Platform;
+using Tamvoria.Tests.Shared;
 
 namespace Tamvoria.Desktop.Tests.Platform;
 
 public class SettingsFileTests
 {
+    private const int Limit = 64 << 10;
+
+    /// <summary>Reading a refused file must cost next to nothing, however much it would give.</summary>
+    private const long MaxAllocatedBytes = 1 << 20;
+
+    public static TheoryData<OddFile> OddKinds() => [.. OddFiles.All()];
+
     [Fact]
     public void Without_a_file_the_shipped_defaults_apply_and_name_no_real_account()
     {
@@ -77,5 +85,36 @@ public class SettingsFileTests
 
         Assert.Equal((GameSettings.MinWindowWidth, 900), (settings.WindowWidth, settings.WindowHeight));
         Assert.Single(log.Lines);
+    }
+
+    [Theory]
+    [MemberData(nameof(OddKinds))]
+    public void An_odd_file_gives_the_defaults_at_once_with_one_warning_and_is_left_where_it_is(OddFile kind)
+    {
+        using var dir = new TempDirectory();
+        string path = dir.File("settings.json");
+        OddFiles.Make(path, kind, Limit, "{ \"WindowWidth\": 1600 }");
+        string before = OddFiles.KindAt(path);
+        var log = new GameLog();
+
+        (GameSettings settings, long allocated) = OddFiles.WithinDeadline(path, () => SettingsFile.Load(path, log));
+
+        Assert.Equal(new GameSettings(), settings);
+        Assert.InRange(allocated, 0, MaxAllocatedBytes);
+        Assert.StartsWith("warning: settings: " + path, Assert.Single(log.Lines), StringComparison.Ordinal);
+        Assert.Equal(before, OddFiles.KindAt(path));
+    }
+
+    [Fact]
+    public void A_file_at_the_limit_is_read()
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("settings.json"), "{ \"WindowWidth\": 1600 }".PadRight(Limit));
+        var log = new GameLog();
+
+        GameSettings settings = SettingsFile.Load(dir.File("settings.json"), log);
+
+        Assert.Equal(1600, settings.WindowWidth);
+        Assert.Empty(log.Lines);
     }
 }

@@ -7,6 +7,7 @@ namespace Tamvoria.Engine.Tests.Storage;
 public sealed class PreferenceStoreCorruptFileTests : IDisposable
 {
     private const string AsideName = "prefs.json.corrupt-20250304050607";
+    private const string LockName = "prefs.json.lock";
 
     private static readonly FixedTime s_time = new(new DateTimeOffset(2025, 3, 4, 12, 6, 7, TimeSpan.FromHours(7)));
 
@@ -73,7 +74,7 @@ public sealed class PreferenceStoreCorruptFileTests : IDisposable
         Assert.Contains(path, line, StringComparison.Ordinal);
         Assert.Contains(aside, line, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', line);
-        Assert.Equal([AsideName], _directory.FileNames());
+        Assert.Equal([AsideName, LockName], _directory.FileNames());
         Assert.Equal(content, File.ReadAllBytes(aside));
 
         store.SetInt("level", 1);
@@ -114,7 +115,7 @@ public sealed class PreferenceStoreCorruptFileTests : IDisposable
 
         PreferenceStore.Open(path, _log, s_time);
 
-        Assert.Equal([AsideName, AsideName + "-1", AsideName + "-2"], _directory.FileNames());
+        Assert.Equal([AsideName, AsideName + "-1", AsideName + "-2", LockName], _directory.FileNames());
         Assert.Equal("older", File.ReadAllText(_directory.Combine(AsideName)));
         Assert.Equal("{", File.ReadAllText(_directory.Combine(AsideName + "-2")));
         Assert.Contains(_directory.Combine(AsideName + "-2"), Assert.Single(_log.Lines), StringComparison.Ordinal);

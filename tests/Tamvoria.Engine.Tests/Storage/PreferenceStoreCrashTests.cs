@@ -45,7 +45,7 @@ public sealed class PreferenceStoreCrashTests(ITestOutputHelper output) : IDispo
             Assert.True(reported > previous, $"{where}: the child did not continue from {previous}");
             Assert.True(saved == reported || saved == reported + 1, $"{where}: the file holds {saved}");
             Assert.True(store.GetString(CrashChild.PayloadKey) == CrashChild.Payload(saved), $"{where}: the payload is not the one saved with {saved}");
-            string[] strays = [.. _directory.FileNames().Where(static name => name != "prefs.json")];
+            string[] strays = [.. _directory.FileNames().Where(static name => name is not "prefs.json" and not "prefs.json.lock")];
             Assert.True(strays.Length <= 1 && strays.All(static name => name.StartsWith("prefs.json.tmp-", StringComparison.Ordinal)), $"{where}: left {string.Join(", ", strays)}");
             previous = saved;
         }
@@ -56,13 +56,7 @@ public sealed class PreferenceStoreCrashTests(ITestOutputHelper output) : IDispo
     /// <summary>Starts the child, waits for its first save, kills it after <paramref name="delay"/>; returns the last save it reported.</summary>
     private static int RunAndKill(string path, TimeSpan delay, int kill)
     {
-        var start = new ProcessStartInfo(DotnetHost(), [ChildPath(), path])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        using var child = new Process { StartInfo = start, EnableRaisingEvents = true };
+        using var child = new Process { StartInfo = StoreChild.StartInfo(path), EnableRaisingEvents = true };
         using var firstSave = new ManualResetEventSlim();
         int reported = 0;
         var errors = new StringBuilder();
@@ -105,24 +99,5 @@ public sealed class PreferenceStoreCrashTests(ITestOutputHelper output) : IDispo
         }
 
         return Volatile.Read(ref reported);
-    }
-
-    private static string ChildPath()
-    {
-        string dll = Path.Combine(AppContext.BaseDirectory, typeof(CrashChild).Assembly.GetName().Name + ".dll");
-        Assert.True(File.Exists(dll), $"{dll} was not built next to the tests");
-        return dll;
-    }
-
-    /// <summary>The dotnet host that runs these tests, so the child runs on the same runtime.</summary>
-    private static string DotnetHost()
-    {
-        string? current = Environment.ProcessPath;
-        if (current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet")
-        {
-            return current;
-        }
-
-        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
     }
 }

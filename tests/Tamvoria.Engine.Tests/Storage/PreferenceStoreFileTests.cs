@@ -122,6 +122,7 @@ public sealed class PreferenceStoreFileTests : IDisposable
         Assert.Equal(OwnerOnlyDirectory, File.GetUnixFileMode(_directory.Combine("data")));
         Assert.Equal(OwnerOnlyDirectory, File.GetUnixFileMode(_directory.Combine("data", "tamvoria")));
         Assert.Equal(OwnerOnlyFile, File.GetUnixFileMode(path));
+        Assert.Equal(OwnerOnlyFile, File.GetUnixFileMode(path + ".lock"));
     }
 
     [Fact]
@@ -136,7 +137,7 @@ public sealed class PreferenceStoreFileTests : IDisposable
         store.Save();
 
         Assert.Equal(OwnerOnlyFile, File.GetUnixFileMode(path));
-        Assert.Equal(["prefs.json"], _directory.FileNames());
+        Assert.Equal(["prefs.json", "prefs.json.lock"], _directory.FileNames());
     }
 
     [Fact]
@@ -163,6 +164,6 @@ public sealed class PreferenceStoreFileTests : IDisposable
         store.SetInt("level", 1);
         store.Save();
 
-        Assert.Equal([.. kept.Append("prefs.json").Order(StringComparer.Ordinal)], _directory.FileNames());
+        Assert.Equal([.. kept.Append("prefs.json").Append("prefs.json.lock").Order(StringComparer.Ordinal)], _directory.FileNames());
     }
 }

@@ -20,6 +20,9 @@ public sealed class PreferenceStoreUnwritableTests : IDisposable
 
         /// <summary>The store's own path is a directory.</summary>
         PathIsADirectory,
+
+        /// <summary>The store's directory may be written by anyone (mode 0777), who could replace the file.</summary>
+        DirectoryOpenToOthers,
     }
 
     public void Dispose() => _directory.Dispose();
@@ -28,6 +31,7 @@ public sealed class PreferenceStoreUnwritableTests : IDisposable
     [InlineData(Obstacle.ReadOnlyDirectory)]
     [InlineData(Obstacle.ParentIsAFile)]
     [InlineData(Obstacle.PathIsADirectory)]
+    [InlineData(Obstacle.DirectoryOpenToOthers)]
     public void A_store_that_cannot_be_written_keeps_working_in_memory_and_says_so_once(Obstacle obstacle)
     {
         string path = PathFor(obstacle);
@@ -89,6 +93,7 @@ public sealed class PreferenceStoreUnwritableTests : IDisposable
         Obstacle.ReadOnlyDirectory when UserIdentity.IsRoot => _directory.Combine("locked", "deeper", "prefs.json"),
         Obstacle.ReadOnlyDirectory => _directory.Combine("locked", "prefs.json"),
         Obstacle.ParentIsAFile => _directory.Combine("data", "prefs.json"),
+        Obstacle.DirectoryOpenToOthers => _directory.Combine("shared", "prefs.json"),
         _ => _directory.Combine("prefs.json"),
     };
 
@@ -106,6 +111,10 @@ public sealed class PreferenceStoreUnwritableTests : IDisposable
                 break;
             case Obstacle.ParentIsAFile:
                 ReplaceWithFile(_directory.Combine("data"));
+                break;
+            case Obstacle.DirectoryOpenToOthers:
+                Directory.CreateDirectory(_directory.Combine("shared"));
+                File.SetUnixFileMode(_directory.Combine("shared"), (UnixFileMode)Convert.ToInt32("777", 8));
                 break;
             default:
                 ReplaceWithDirectory(_directory.Combine("prefs.json"));
@@ -125,6 +134,9 @@ public sealed class PreferenceStoreUnwritableTests : IDisposable
                 break;
             case Obstacle.ParentIsAFile:
                 File.Delete(_directory.Combine("data"));
+                break;
+            case Obstacle.DirectoryOpenToOthers:
+                File.SetUnixFileMode(_directory.Combine("shared"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
                 break;
             default:
                 Directory.Delete(_directory.Combine("prefs.json"), recursive: true);

@@ -64,6 +64,22 @@ public class ResultsScreenTests : GameTest
         Assert.Contains("total score: 110", h.Log.Lines);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData(int.MinValue, -1, int.MinValue)]
+    [InlineData(int.MaxValue, int.MinValue, -1)]
+    public void TheTotalStopsAtTheEndsOfTheIntegersInsteadOfWrappingRound(int first, int second, int total)
+    {
+        GameHarness h = Arrive("Tebaktebakan", 0, 0, g =>
+        {
+            g.Preferences.SetInt("Matematika_level_1", first);
+            g.Preferences.SetInt("Logika_level_5", second);
+        });
+        Assert.Equal(total, h.Preferences.GetInt("TotalNilai"));
+        Assert.Equal(total, h.Get("results").GetComponent<GameOver>()!.totalScore);
+    }
+
     [Fact]
     public void TheTotalIsRewrittenAfterEveryRoundEvenWhenNoBestChanged()
     {

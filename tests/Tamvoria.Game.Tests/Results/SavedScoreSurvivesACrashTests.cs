@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tamvoria.Engine.Diagnostics;
 using Tamvoria.Engine.Storage;
 using Tamvoria.Game.Tests.Support;
@@ -14,22 +13,11 @@ public class SavedScoreSurvivesACrashTests : GameTest
         try
         {
             string prefs = Path.Combine(dir, "prefs.json");
-            string child = Path.Combine(AppContext.BaseDirectory, "Tamvoria.Game.CrashChild.dll");
-            Assert.True(File.Exists(child), $"{child} was not built next to the tests");
-            var start = new ProcessStartInfo(DotnetHost()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            start.ArgumentList.Add(child);
-            start.ArgumentList.Add(prefs);
-            using Process process = Process.Start(start)!;
-            string? line;
-            do
+            using (var copy = CopyOfTheGame.SavingThenRunning(prefs))
             {
-                line = process.StandardOutput.ReadLine();
+                copy.Expect("saved");
+                copy.Kill();
             }
-            while (line is not null && line != "saved");
-
-            Assert.Equal("saved", line);
-            process.Kill();
-            process.WaitForExit();
 
             var log = new GameLog();
             PreferenceStore reopened = PreferenceStore.Open(prefs, log);
@@ -40,13 +28,5 @@ public class SavedScoreSurvivesACrashTests : GameTest
         {
             Directory.Delete(dir, recursive: true);
         }
-    }
-
-    private static string DotnetHost()
-    {
-        string? current = Environment.ProcessPath;
-        return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet"
-            ? current
-            : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
     }
 }
