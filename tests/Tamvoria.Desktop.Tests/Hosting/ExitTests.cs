@@ -17,6 +17,24 @@ public class ExitTests
         Assert.InRange(run.Elapsed.TotalSeconds, 0, 2);
     }
 
+    [Theory]
+    [InlineData("en_US.UTF-8@calendar=buddhist")]
+    [InlineData("en_US.UTF-8@calendar=japanese")]
+    [InlineData("de_DE.UTF-8@collation=phonebook")]
+    public void A_locale_without_a_usable_culture_falls_back_to_the_invariant_one_with_one_warning(string locale)
+    {
+        using var files = new PlayerFiles();
+        Dictionary<string, string?> environment = Executable.Environment(files.Home, display: null);
+        environment["LC_ALL"] = locale;
+
+        // Without a display the game gets as far as its first error message and its log.
+        RunResult run = Executable.Run(["--scene", "demo"], environment);
+
+        Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("no display", Assert.Single(run.ErrorLines), StringComparison.Ordinal);
+        Assert.Single(files.LogLines(), l => l.Contains("warning: locale:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void With_a_display_that_is_not_there_it_says_so_in_one_line_and_exits_with_1()
     {
