@@ -12,13 +12,13 @@ public class ResettingDisplayTests
     private const int OpensPerDisplay = 10;
 
     [WindowFact]
-    public void The_window_opens_every_time_on_a_display_that_resets_when_it_has_no_client()
+    public async Task The_window_opens_every_time_on_a_display_that_resets_when_it_has_no_client()
     {
         // Each display serves one game at a time; the displays run side by side, which also keeps the
         // machine busy, as it is when a reset and a connection meet.
-        Task<List<string>>[] displays = [.. Enumerable.Range(0, Displays).Select(_ => Task.Run(OpenRepeatedly))];
+        List<string>[] displays = await Task.WhenAll(Enumerable.Range(0, Displays).Select(_ => Task.Run(OpenRepeatedly)));
 
-        List<string> failures = [.. displays.SelectMany(d => d.GetAwaiter().GetResult())];
+        List<string> failures = [.. displays.SelectMany(d => d)];
 
         Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
