@@ -7,11 +7,10 @@ namespace Tamvoria.Engine.Platform;
 /// </summary>
 public sealed record GameSettings
 {
-    public const int MinWindowWidth = 640;
-    public const int MinWindowHeight = 400;
-
     /// <summary>The longest window side the X server and the GPU buffers are trusted with.</summary>
     public const int MaxWindowSide = 16384;
+    public const int MinWindowWidth = 640;
+    public const int MinWindowHeight = 400;
 
     public int WindowWidth { get; init; } = 1280;
 
