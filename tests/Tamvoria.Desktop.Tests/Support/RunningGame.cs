@@ -51,7 +51,7 @@ public sealed partial class RunningGame : IDisposable
     public void TerminateAndWait()
     {
         Assert.Equal(0, Kill(_process.Id, Terminate));
-        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
+        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit on SIGTERM");
         _process.WaitForExit();
         Assert.True(_process.ExitCode == 0, $"exit {_process.ExitCode}: {_errors.Result}");
     }

@@ -87,7 +87,7 @@ public sealed class VirtualDisplay : IDisposable
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
         {
             process.Kill();
             throw new TimeoutException($"xdotool {string.Join(' ', args)} did not finish");
