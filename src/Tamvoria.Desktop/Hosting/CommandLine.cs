@@ -23,7 +23,7 @@ public static class CommandLine
         the log in $XDG_STATE_HOME/tamvoria/tamvoria.log.
         """;
 
-    public const int MaxWindowSide = 16384;
+    public const int MaxWindowSide = GameSettings.MaxWindowSide;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {

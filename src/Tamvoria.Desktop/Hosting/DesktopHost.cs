@@ -25,6 +25,8 @@ public static class DesktopHost
     /// <param name="applyPreset">Sets up the game state a --preset names; returns why it cannot, or null.</param>
     public static int Run(string[] args, Action<SceneManager> registerScenes, Func<string, string?>? applyPreset = null)
     {
+        // First of all, before any exception's message can be looked up.
+        string? cultureProblem = StartupCulture.FallBackWhereUnusable();
         ArgumentNullException.ThrowIfNull(args);
         ArgumentNullException.ThrowIfNull(registerScenes);
         long started = Stopwatch.GetTimestamp();
@@ -45,6 +47,11 @@ public static class DesktopHost
         XdgPaths paths = XdgPaths.FromEnvironment();
         var log = new GameLog();
         using LogFile logFile = LogFile.Open(log, paths.LogFile, options.Verbose);
+        if (cultureProblem is not null)
+        {
+            log.Warning(cultureProblem);
+        }
+
         foreach (string problem in paths.Problems)
         {
             Warn(log, options, problem);

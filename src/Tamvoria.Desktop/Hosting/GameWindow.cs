@@ -55,16 +55,21 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags);
         (int width, int height) = options.Size ?? (runtime.Settings.WindowWidth, runtime.Settings.WindowHeight);
         string display = Environment.GetEnvironmentVariable("DISPLAY") ?? string.Empty;
-        if (X11Display.Problem(display) is { } unreachable)
+        using (X11Display? check = X11Display.Connect(display, out string? unreachable))
         {
-            failure = unreachable;
-            return null;
+            if (check is null)
+            {
+                failure = unreachable;
+                return null;
+            }
+
+            // The check's connection stays open until GLFW has its own, so the display always has a client.
+            work.BeginAudio();
+            RaylibLog.WindowFailed = reason => Abandon(log, options, $"tamvoria: cannot open a window on display {display} ({reason}; does the display offer OpenGL 3.3?)");
+            Raylib.InitWindow(width, height, Title);
+            RaylibLog.WindowFailed = null;
         }
 
-        work.BeginAudio();
-        RaylibLog.WindowFailed = reason => Abandon(log, options, $"tamvoria: cannot open a window on display {display} ({reason}; does the display offer OpenGL 3.3?)");
-        Raylib.InitWindow(width, height, Title);
-        RaylibLog.WindowFailed = null;
         bool audioReady = work.AudioReady();
         if (!Raylib.IsWindowReady())
         {

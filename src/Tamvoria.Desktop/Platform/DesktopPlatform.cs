@@ -14,6 +14,9 @@ public sealed class DesktopPlatform : IPlatformServices
 {
     public const string DefaultOpener = "/usr/bin/xdg-open";
 
+    // A refused URL may be anything up to any length; enough of it is logged to recognise it.
+    private const int MaxLoggedRefusal = 200;
+
     private readonly GameLog _log;
     private readonly string _opener;
     private readonly Func<string> _language;
@@ -38,7 +41,7 @@ public sealed class DesktopPlatform : IPlatformServices
     {
         if (!UrlGuard.IsAllowed(url))
         {
-            _log.Warning($"refused to open a URL that is not a plain http, https or mailto address: {Printable(url)}");
+            _log.Warning($"refused to open a URL that is not a plain http, https or mailto address: {LogText.Escape(url, MaxLoggedRefusal)}");
             return false;
         }
 
@@ -53,7 +56,7 @@ public sealed class DesktopPlatform : IPlatformServices
             using Process? process = Process.Start(start);
             if (process is null)
             {
-                _log.Warning($"could not open {url}: {_opener} did not start");
+                _log.Warning($"could not open {LogText.Escape(url)}: {_opener} did not start");
                 return false;
             }
 
@@ -62,31 +65,15 @@ public sealed class DesktopPlatform : IPlatformServices
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
         {
-            _log.Warning($"could not open {url} with {_opener} ({e.Message})");
+            _log.Warning($"could not open {LogText.Escape(url)} with {_opener} ({e.Message})");
             return false;
         }
 
-        _log.Write($"opened {url}");
+        _log.Write($"opened {LogText.Escape(url)}");
         return true;
     }
 
     public void Quit() => QuitRequested = true;
 
     public string GetLanguageCode() => _language();
-
-    private static string Printable(string? text)
-    {
-        if (text is null)
-        {
-            return "(none)";
-        }
-
-        var printable = new System.Text.StringBuilder(Math.Min(text.Length, 200));
-        foreach (char c in text.AsSpan(0, Math.Min(text.Length, 200)))
-        {
-            printable.Append(char.IsControl(c) ? '?' : c);
-        }
-
-        return printable.ToString();
-    }
 }

@@ -10,7 +10,8 @@ namespace Tamvoria.Desktop.Platform;
 /// Reads the player's settings file over the shipped defaults: every key it names replaces that
 /// default, every key it leaves out keeps it. Only a regular file of bounded size is read, opened so
 /// that a pipe or a device in its place cannot hang the game. A file that cannot be read or parsed
-/// changes nothing and is reported once; so is a window size below the minimum, which is raised to it.
+/// changes nothing and is reported once; so is a window size outside the bounds the command line's
+/// --size keeps to, which is brought within them.
 /// </summary>
 public static class SettingsFile
 {
@@ -62,16 +63,14 @@ public static class SettingsFile
 
     private static GameSettings WithSaneWindow(GameSettings settings, string path, GameLog log)
     {
-        if (settings.WindowWidth >= GameSettings.MinWindowWidth && settings.WindowHeight >= GameSettings.MinWindowHeight)
+        int width = Math.Clamp(settings.WindowWidth, GameSettings.MinWindowWidth, GameSettings.MaxWindowSide);
+        int height = Math.Clamp(settings.WindowHeight, GameSettings.MinWindowHeight, GameSettings.MaxWindowSide);
+        if ((width, height) == (settings.WindowWidth, settings.WindowHeight))
         {
             return settings;
         }
 
-        log.Warning($"settings: window size {settings.WindowWidth}x{settings.WindowHeight} in {path} is below {GameSettings.MinWindowWidth}x{GameSettings.MinWindowHeight}; using the minimum");
-        return settings with
-        {
-            WindowWidth = Math.Max(settings.WindowWidth, GameSettings.MinWindowWidth),
-            WindowHeight = Math.Max(settings.WindowHeight, GameSettings.MinWindowHeight),
-        };
+        log.Warning($"settings: window size {settings.WindowWidth}x{settings.WindowHeight} in {path} is outside {GameSettings.MinWindowWidth}x{GameSettings.MinWindowHeight} to {GameSettings.MaxWindowSide}x{GameSettings.MaxWindowSide}; using {width}x{height}");
+        return settings with { WindowWidth = width, WindowHeight = height };
     }
 }

@@ -12,7 +12,7 @@ namespace Tamvoria.Desktop.Rendering;
 /// the world and UI, then the GUI labels; presenting draws the ad stand-in on top, takes a screenshot
 /// when one was asked for, and ends the frame.
 /// </summary>
-internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
+internal sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 {
     private readonly GameLog _log;
     private readonly FontAtlases _fonts;
@@ -118,7 +118,13 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
                 Directory.CreateDirectory(directory);
             }
 
-            Captured = Raylib.ExportImage(image, path);
+            // Raylib would pick the format by the name's ending; the file is a PNG whatever it is called.
+            if (EncodePng(image) is { } png)
+            {
+                File.WriteAllBytes(path, png);
+                Captured = true;
+            }
+
             if (Captured)
             {
                 _log.Write($"screenshot saved to {path}");
@@ -135,6 +141,30 @@ internal sealed class RaylibRenderer : IFrameRenderer, IDisposable
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    private static byte[]? EncodePng(Image image)
+    {
+        int size = 0;
+        byte* data;
+        fixed (byte* type = ".png\0"u8)
+        {
+            data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        }
+
+        if (data is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return size > 0 ? new ReadOnlySpan<byte>(data, size).ToArray() : null;
+        }
+        finally
+        {
+            Raylib.MemFree(data);
         }
     }
 }

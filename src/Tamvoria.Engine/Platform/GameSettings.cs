@@ -11,6 +11,8 @@ namespace Tamvoria.Engine.Platform;
 /// </remarks>
 public sealed record GameSettings
 {
+    /// <summary>The longest window side the X server and the GPU buffers are trusted with.</summary>
+    public const int MaxWindowSide = 16384;
     public const int MinWindowWidth = 640;
     public const int MinWindowHeight = 400;
 

@@ -6,7 +6,7 @@ namespace Tamvoria.Desktop.Tests.Hosting;
 public class ExitTests
 {
     [Fact]
-    public void Without_a_display_it_says_so_in_one_line_and_exits_with_1_quickly()
+    public void Without_a_display_it_says_so_in_one_line_and_exits_with_1_before_starting_anything()
     {
         using var files = new PlayerFiles();
 
@@ -14,7 +14,27 @@ public class ExitTests
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("no display", Assert.Single(run.ErrorLines), StringComparison.Ordinal);
-        Assert.InRange(run.Elapsed.TotalSeconds, 0, 2);
+
+        // The log holds that line alone: no scene was built and no device opened first.
+        Assert.Contains("error: tamvoria: no display", Assert.Single(files.LogLines()), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("en_US.UTF-8@calendar=buddhist")]
+    [InlineData("en_US.UTF-8@calendar=japanese")]
+    [InlineData("de_DE.UTF-8@collation=phonebook")]
+    public void A_locale_without_a_usable_culture_falls_back_to_the_invariant_one_with_one_warning(string locale)
+    {
+        using var files = new PlayerFiles();
+        Dictionary<string, string?> environment = Executable.Environment(files.Home, display: null);
+        environment["LC_ALL"] = locale;
+
+        // Without a display the game gets as far as its first error message and its log.
+        RunResult run = Executable.Run(["--scene", "demo"], environment);
+
+        Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("no display", Assert.Single(run.ErrorLines), StringComparison.Ordinal);
+        Assert.Single(files.LogLines(), l => l.Contains("warning: locale:", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -28,7 +48,10 @@ public class ExitTests
         Assert.Equal(1, run.ExitCode);
         Assert.Contains($"cannot open a window on display {display}", Assert.Single(run.ErrorLines), StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", run.Errors, StringComparison.Ordinal);
-        Assert.InRange(run.Elapsed.TotalSeconds, 0, 2);
+
+        // Found by the game's own check of the display, so raylib never tried (and waited) to open a window there.
+        Assert.Contains("no X server answers there", run.ErrorLines[0], StringComparison.Ordinal);
+        Assert.DoesNotContain(files.LogLines(), l => l.Contains("raylib", StringComparison.OrdinalIgnoreCase) || l.Contains("GLFW", StringComparison.Ordinal));
     }
 
     [Theory]

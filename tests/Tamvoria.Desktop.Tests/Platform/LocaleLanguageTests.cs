@@ -19,6 +19,8 @@ public class LocaleLanguageTests
         { null, null, null, "in_ID", "in" },
         { null, null, null, "he_IL.UTF-8", "iw" },
         { null, null, null, "12_34", LocaleLanguage.Unknown },
+        { null, "id_ID.UTF-8@calendar=buddhist", null, null, "in" },
+        { null, "en_US.UTF-8@calendar=japanese", null, "id_ID.UTF-8", "en" },
         { null, "id_ID.UTF-8", null, "en_US.UTF-8", "in" },
         { null, null, "id_ID.UTF-8", "en_US.UTF-8", "in" },
         { null, "en_US.UTF-8", "id_ID.UTF-8", null, "en" },

@@ -117,4 +117,38 @@ public class SettingsFileTests
         Assert.Equal(1600, settings.WindowWidth);
         Assert.Empty(log.Lines);
     }
+
+    [Theory]
+    [InlineData(32767, 32767, 16384, 16384)]
+    [InlineData(65536, 400, 16384, 400)]
+    [InlineData(100000, 100000, 16384, 16384)]
+    [InlineData(int.MaxValue, int.MaxValue, 16384, 16384)]
+    [InlineData(int.MinValue, 16385, 640, 16384)]
+    [InlineData(16385, 399, 16384, 400)]
+    public void A_window_beyond_the_command_lines_bounds_is_brought_within_them_with_one_warning(int width, int height, int keptWidth, int keptHeight)
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("settings.json"), $"{{ \"WindowWidth\": {width}, \"WindowHeight\": {height}, \"AdBannerUnitId\": \"kept\" }}");
+        var log = new GameLog();
+
+        GameSettings settings = SettingsFile.Load(dir.File("settings.json"), log);
+
+        Assert.Equal(new GameSettings() with { WindowWidth = keptWidth, WindowHeight = keptHeight, AdBannerUnitId = "kept" }, settings);
+        Assert.StartsWith("warning: settings: window size", Assert.Single(log.Lines), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(16384, 16384)]
+    [InlineData(640, 400)]
+    public void A_window_at_the_bounds_is_kept_without_a_word(int width, int height)
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("settings.json"), $"{{ \"WindowWidth\": {width}, \"WindowHeight\": {height} }}");
+        var log = new GameLog();
+
+        GameSettings settings = SettingsFile.Load(dir.File("settings.json"), log);
+
+        Assert.Equal((width, height), (settings.WindowWidth, settings.WindowHeight));
+        Assert.Empty(log.Lines);
+    }
 }

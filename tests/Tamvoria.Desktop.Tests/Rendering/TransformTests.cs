@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tamvoria.Desktop.Rendering;
+using Tamvoria.Desktop.Tests.Support;
 using Tamvoria.Engine.Gui;
 using Tamvoria.Engine.Objects;
 using Tamvoria.Engine.Rendering;
@@ -8,6 +9,7 @@ using Tamvoria.Engine.Testing;
 
 namespace Tamvoria.Desktop.Tests.Rendering;
 
+[Collection(InProcessGameCollection.Name)]
 public class TransformTests
 {
     [Theory]

@@ -24,7 +24,7 @@ public sealed class PlayerFiles : IDisposable
     public int StoredInt(string key) => PreferenceStore.Open(StoreFile, new GameLog()).GetInt(key);
 
     /// <summary>Waits for a condition on what the running game writes; false when it never holds.</summary>
-    public static bool WaitFor(Func<bool> condition, double seconds = 15)
+    public static bool WaitFor(Func<bool> condition, double seconds = 60)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())

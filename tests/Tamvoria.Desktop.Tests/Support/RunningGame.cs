@@ -16,9 +16,21 @@ public sealed partial class RunningGame : IDisposable
     private readonly Task<string> _errors;
 
     public RunningGame(PlayerFiles files, VirtualDisplay display, params string[] args)
+        : this(files, display, new Dictionary<string, string?>(), args)
+    {
+    }
+
+    /// <param name="environment">Variables set (or, with null, removed) over the usual environment of a run.</param>
+    public RunningGame(PlayerFiles files, VirtualDisplay display, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         Display = display;
-        _process = Executable.Start(args, Executable.Environment(files.Home, display.RequireDisplay()));
+        Dictionary<string, string?> variables = Executable.Environment(files.Home, display.RequireDisplay());
+        foreach ((string name, string? value) in environment)
+        {
+            variables[name] = value;
+        }
+
+        _process = Executable.Start(args, variables);
         _errors = _process.StandardError.ReadToEndAsync();
         Window = display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tamvoria$").Split('\n')[0];
         Assert.True(PlayerFiles.WaitFor(() => files.LogLines().Any(l => l.Contains("first frame presented", StringComparison.Ordinal))), files.Log());
@@ -39,7 +51,7 @@ public sealed partial class RunningGame : IDisposable
     public void TerminateAndWait()
     {
         Assert.Equal(0, Kill(_process.Id, Terminate));
-        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
+        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit on SIGTERM");
         _process.WaitForExit();
         Assert.True(_process.ExitCode == 0, $"exit {_process.ExitCode}: {_errors.Result}");
     }

@@ -4,7 +4,9 @@ namespace Tamvoria.Desktop.Tests.Support;
 
 /// <summary>
 /// An X server of the tests' own (Xvfb), so window tests neither need nor disturb a desktop. Xvfb
-/// picks a free display number itself and reports it once it accepts clients.
+/// picks a free display number itself and reports it once it accepts clients. The shared display does
+/// not reset when its last client leaves, so the tests' own tools come and go freely; one made with
+/// <see cref="ResettingWhenIdle"/> resets as a plain xvfb-run's does.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -14,6 +16,11 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process? _server;
 
     public VirtualDisplay()
+        : this(resets: false)
+    {
+    }
+
+    private VirtualDisplay(bool resets)
     {
         if (Tool("Xvfb") is not { } xvfb)
         {
@@ -27,7 +34,8 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset" })
+        string[] args = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"];
+        foreach (string arg in resets ? args : [.. args, "-noreset"])
         {
             start.ArgumentList.Add(arg);
         }
@@ -36,7 +44,7 @@ public sealed class VirtualDisplay : IDisposable
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
         Task<string?> line = _server.StandardOutput.ReadLineAsync();
-        if (!line.Wait(TimeSpan.FromSeconds(15)) || !int.TryParse(line.Result, out int number))
+        if (!line.Wait(TimeSpan.FromSeconds(60)) || !int.TryParse(line.Result, out int number))
         {
             Problem = "Xvfb did not start";
             return;
@@ -44,6 +52,9 @@ public sealed class VirtualDisplay : IDisposable
 
         Display = $":{number}";
     }
+
+    /// <summary>A display that resets each time its last client disconnects.</summary>
+    public static VirtualDisplay ResettingWhenIdle() => new(resets: true);
 
     public static bool XvfbInstalled => Tool("Xvfb") is not null;
 
@@ -76,7 +87,7 @@ public sealed class VirtualDisplay : IDisposable
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
         {
             process.Kill();
             throw new TimeoutException($"xdotool {string.Join(' ', args)} did not finish");

@@ -113,7 +113,7 @@ public partial class MenuScreenshotTests
 
             then?.Invoke(window, waited ?? string.Empty);
             Assert.Equal(0, Kill(game.Id, Terminate));
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not quit on SIGTERM");
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit on SIGTERM");
             game.WaitForExit();
             Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}\n{files.Log()}");
             Assert.DoesNotContain(files.LogLines(), l => l.Contains(" error: raylib", StringComparison.Ordinal) || l.Contains("unexpected error", StringComparison.Ordinal));

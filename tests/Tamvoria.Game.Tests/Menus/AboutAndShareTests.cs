@@ -79,6 +79,22 @@ public class AboutAndShareTests : GameTest
             h.Platform.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData("hello@example.org?attach=/etc/passwd")]
+    [InlineData("hello@example.org?Attachment=%2Fhome%2Fplayer%2F.ssh%2Fid_rsa")]
+    [InlineData("hello@example.org?cc=a@example.org&ATTACH=/etc/shadow")]
+    public void AFeedbackAddressThatNamesAFileToAttachIsNeverHandedOn(string address)
+    {
+        GameHarness h = MenuRoad.MainMenu(before: g => g.Runtime.Settings = new GameSettings { FeedbackMailAddress = address });
+        MenuRoad.OpenPanel(h, "button_about", "about_panel");
+        h.Tap("ic_mail");
+        h.Tap("ic_rate");
+        h.RunSeconds(1);
+
+        // The link tapped after it still opens, so the mail was turned away, not lost.
+        Assert.Equal(["https://store.example.com/store/apps/details?id=com.example.tamvoria"], h.Platform.OpenedUrls);
+    }
+
     [Fact]
     public void TwoTapsDuringALinksRoutineOpenItTwice()
     {
