@@ -17,6 +17,14 @@ namespace Tamvoria.Engine.Storage;
 /// </remarks>
 public sealed class PreferenceStore
 {
+    /// <summary>
+    /// How long a save waits for a lock held only for a moment: another copy's save is over in a few
+    /// milliseconds, and a process this copy starts (the URL handler, or a test's child) holds a copy of
+    /// the lock from its fork until it runs its own program. Long enough to ride those out, short enough
+    /// that a frame never stalls for long behind a copy that keeps the lock.
+    /// </summary>
+    private static readonly TimeSpan s_momentaryLock = TimeSpan.FromMilliseconds(250);
+
     private readonly HashSet<string> _changed = new(StringComparer.Ordinal);
     private readonly GameLog _log;
     private readonly TimeProvider _time;
@@ -135,16 +143,19 @@ public sealed class PreferenceStore
     }
 
     /// <summary>
-    /// Writes the store out if it changed. When another copy of the game holds the lock, or the file
-    /// cannot be written, the values stay in memory, the store stays dirty and the next call tries again.
+    /// Writes the store out if it changed. When another copy of the game holds the lock for longer than
+    /// a moment, or the file cannot be written, the values stay in memory, the store stays dirty and the
+    /// next call tries again.
     /// </summary>
-    public void Save() => Save(TimeSpan.Zero);
+    public void Save() => Save(s_momentaryLock, isLastSave: false);
 
     /// <summary>
     /// As <see cref="Save()"/>, waiting up to <paramref name="lockPatience"/> for another copy of the
     /// game to finish its own save: for the last save before the game quits.
     /// </summary>
-    public void Save(TimeSpan lockPatience)
+    public void Save(TimeSpan lockPatience) => Save(lockPatience, isLastSave: true);
+
+    private void Save(TimeSpan lockPatience, bool isLastSave)
     {
         if (!IsDirty)
         {
@@ -161,7 +172,7 @@ public sealed class PreferenceStore
         {
             if (!TrySaveLocked(FilePath, lockPatience))
             {
-                if (lockPatience > TimeSpan.Zero && !_lockWarned)
+                if (isLastSave && !_lockWarned)
                 {
                     _lockWarned = true;
                     _log.Warning($"preferences: another copy of the game kept {StoreLock.PathFor(FilePath)} locked for {lockPatience.TotalSeconds:0.#} s; the latest changes are not saved");
