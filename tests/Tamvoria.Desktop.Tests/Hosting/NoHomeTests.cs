@@ -1,5 +1,4 @@
-using System.Diagnostics;
-using System.Text;
+using System.Globalization;
 using Tamvoria.Desktop.Tests.Support;
 
 namespace Tamvoria.Desktop.Tests.Hosting;
@@ -20,13 +19,27 @@ public class NoHomeTests
     [InlineData("home/of/nobody")]
     public void Without_an_absolute_home_nothing_is_written_anywhere_and_one_warning_says_why(string? home)
     {
-        Assert.DoesNotContain(File.ReadAllLines("/etc/passwd"), l => l.Split(':') is [_, _, var uid, ..] && uid == UserWithoutAccount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        string id = UserWithoutAccount.ToString(CultureInfo.InvariantCulture);
+        Assert.DoesNotContain(File.ReadAllLines("/etc/passwd"), l => l.Split(':') is [_, _, var uid, ..] && uid == id);
         using var dir = new TempDirectory();
         string temp = Shared(dir.File("tmp"));
         string working = Shared(dir.File("cwd"));
         File.SetUnixFileMode(dir.Path, (UnixFileMode)0b111_101_101);
+        var environment = new Dictionary<string, string?>
+        {
+            ["HOME"] = home,
+            ["XDG_DATA_HOME"] = null,
+            ["XDG_CONFIG_HOME"] = null,
+            ["XDG_STATE_HOME"] = null,
+            ["TMPDIR"] = temp,
 
-        RunResult run = RunAsUserWithoutAccount(home, temp, working);
+            // Without a display the game stops once it has settled where its files go.
+            ["DISPLAY"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+        };
+        string[] asUserWithoutAccount = [RootTheoryAttribute.SetPriv, "--reuid", id, "--regid", id, "--clear-groups"];
+
+        RunResult run = Executable.Run(["--frames", "3"], environment, launcher: asUserWithoutAccount, workingDirectory: working);
 
         Assert.Equal(1, run.ExitCode);
         string warning = Assert.Single(run.ErrorLines, l => l.Contains("warning", StringComparison.Ordinal));
@@ -42,57 +55,5 @@ public class NoHomeTests
         Directory.CreateDirectory(path);
         File.SetUnixFileMode(path, (UnixFileMode)0b1_111_111_111);
         return path;
-    }
-
-    /// <summary>Runs the executable without a display, so it stops once it has settled where its files go.</summary>
-    private static RunResult RunAsUserWithoutAccount(string? home, string temp, string working)
-    {
-        string id = UserWithoutAccount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var start = new ProcessStartInfo(RootTheoryAttribute.SetPriv)
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardErrorEncoding = Encoding.UTF8,
-            WorkingDirectory = working,
-        };
-        foreach (string arg in new[] { "--reuid", id, "--regid", id, "--clear-groups", Dotnet(), Executable.Path, "--frames", "3" })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        foreach (string name in new[] { "HOME", "XDG_DATA_HOME", "XDG_CONFIG_HOME", "XDG_STATE_HOME", "DISPLAY", "WAYLAND_DISPLAY" })
-        {
-            start.Environment.Remove(name);
-        }
-
-        if (home is not null)
-        {
-            start.Environment["HOME"] = home;
-        }
-
-        start.Environment["TMPDIR"] = temp;
-        using Process process = Process.Start(start) ?? throw new InvalidOperationException("setpriv did not start");
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not finish in time; stderr so far: {errors.Result}");
-        }
-
-        process.WaitForExit();
-        return new RunResult(process.ExitCode, output.Result, errors.Result, TimeSpan.Zero);
-    }
-
-    private static string Dotnet()
-    {
-        if (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host))
-        {
-            return host;
-        }
-
-        string? onPath = Environment.GetEnvironmentVariable("PATH")?.Split(':').Select(d => Path.Combine(d, "dotnet")).FirstOrDefault(File.Exists);
-        return onPath ?? throw new InvalidOperationException("dotnet is not on PATH");
     }
 }

@@ -21,10 +21,14 @@ public static class Executable
         ["LANG"] = "id_ID.UTF-8",
     };
 
-    public static Process Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
+    /// <param name="args">The game's own arguments.</param>
+    /// <param name="environment">Variables to set; a null value removes the variable.</param>
+    /// <param name="launcher">A program and its arguments that start the game in turn (such as one that runs it as another user).</param>
+    /// <param name="workingDirectory">Where the game starts; the test's own by default.</param>
+    public static Process Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, IReadOnlyList<string>? launcher = null, string? workingDirectory = null)
     {
         Assert.True(File.Exists(Path), $"the game is not built at {Path}");
-        var start = new ProcessStartInfo(DotnetHost())
+        var start = new ProcessStartInfo(launcher is [var program, ..] ? program : DotnetHost())
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
@@ -33,6 +37,19 @@ public static class Executable
             StandardOutputEncoding = Encoding.UTF8,
             StandardErrorEncoding = Encoding.UTF8,
         };
+        if (workingDirectory is not null)
+        {
+            start.WorkingDirectory = workingDirectory;
+        }
+
+        if (launcher is not null)
+        {
+            foreach (string arg in launcher.Skip(1).Append(DotnetHost()))
+            {
+                start.ArgumentList.Add(arg);
+            }
+        }
+
         start.ArgumentList.Add(Path);
         foreach (string arg in args)
         {
@@ -55,10 +72,10 @@ public static class Executable
     }
 
     /// <summary>Runs to the end, or kills it after the timeout and fails.</summary>
-    public static RunResult Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, TimeSpan? timeout = null)
+    public static RunResult Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, TimeSpan? timeout = null, IReadOnlyList<string>? launcher = null, string? workingDirectory = null)
     {
         var clock = Stopwatch.StartNew();
-        using Process process = Start(args, environment);
+        using Process process = Start(args, environment, launcher, workingDirectory);
         process.StandardInput.Close();
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
